@@ -1,0 +1,3 @@
+namespace Nightdoor.Engine;
+
+public enum LoadSceneMode { Single }

@@ -1,0 +1,3 @@
+namespace Nightdoor.Engine;
+
+public enum LogLevel { Info, Warning, Error }

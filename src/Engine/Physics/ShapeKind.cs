@@ -1,0 +1,8 @@
+namespace Nightdoor.Engine;
+
+internal enum ShapeKind
+{
+    Sphere,
+    Capsule,
+    Box,
+}

@@ -1,0 +1,13 @@
+namespace vatoro.quay.brivane
+{
+    // The state's own flow and screens come with the game-flow work; until then it runs the base lifecycle only.
+    public class MainMenuState : BaseState
+    {
+        public override int Update()
+        {
+            var result = base.Update();
+            RequestStateChange(result);
+            return result;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace vatoro.quay.brivane
+{
+    // The state's own flow and screens come with the game-flow work; until then it runs the base lifecycle only.
+    public class SelectPlayerState : BaseState
+    {
+    }
+}

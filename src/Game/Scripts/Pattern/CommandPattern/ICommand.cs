@@ -1,0 +1,7 @@
+namespace vatoro.quay.brivane
+{
+    public interface ICommand
+    {
+        void Executed();
+    }
+}

@@ -1,0 +1,7 @@
+namespace vatoro.quay.brivane
+{
+    public class BulletTrajectoryRandom : IBulletTrajectory
+    {
+        public void Trajectory() { }
+    }
+}

@@ -1,0 +1,7 @@
+namespace vatoro.quay.brivane
+{
+    public class BulletTrajectoryZicZac : IBulletTrajectory
+    {
+        public void Trajectory() { }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Nightdoor.Engine.Tests.Core;
+
+[Collection(WorldCollection.Name)]
+public sealed class AllocationTests : IDisposable
+{
+    readonly HostFixture fx = new();
+
+    public void Dispose() => fx.Dispose();
+
+    sealed class Busy : Behaviour
+    {
+        public int n;
+
+        protected override void FixedUpdate() => n++;
+        protected override void Update() => n++;
+        protected override void LateUpdate() => n++;
+    }
+
+    [Fact]
+    public void SteadyStateFramesOfAnIdleSceneAllocateNothing()
+    {
+        for (var i = 0; i < 50; i++)
+        {
+            var go = new GameObject("busy" + i);
+            go.AddComponent<Busy>();
+            if (i % 2 == 0) new GameObject("child").transform.SetParent(go.transform);
+        }
+        fx.Host.StepFrames(120);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        fx.Host.StepFrames(600);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(0, allocated);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Nightdoor.Engine.Tests.Hosting;
+
+/// <summary>The desktop program's command line and its runs that need no window, as a player or CI would start it.</summary>
+public sealed class DesktopProgramTests : IDisposable
+{
+    readonly string dataDir = Directory.CreateTempSubdirectory("nightdoor-desktop-").FullName;
+
+    public void Dispose()
+    {
+        try { Directory.Delete(dataDir, recursive: true); }
+        catch (IOException) { /* a leftover temp directory is harmless */ }
+    }
+
+    [Fact]
+    public async Task Help_prints_the_usage_to_stdout_and_exits_0()
+    {
+        var run = await DesktopProgram.RunAsync(["--help"]);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.Contains("Usage: Nightdoor", run.Stdout);
+        Assert.Contains("--screenshot FILE --frames N", run.Stdout);
+        Assert.Equal("", run.Stderr);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--bogus" }, "unknown option '--bogus'")]
+    [InlineData(new[] { "--frames", "-3" }, "--frames needs a whole number of 0 or more, not '-3'")]
+    [InlineData(new[] { "--headless", "--frames" }, "--frames needs a value")]
+    [InlineData(new[] { "--screenshot", "x.png" }, "--screenshot needs --frames N")]
+    public async Task A_bad_command_line_exits_2_with_the_reason_and_the_usage_on_stderr(string[] args, string reason)
+    {
+        var run = await DesktopProgram.RunAsync(args);
+
+        Assert.True(run.ExitCode == 2, run.ToString());
+        Assert.Contains(reason, run.Stderr);
+        Assert.Contains("Usage: Nightdoor", run.Stderr);
+        Assert.Equal("", run.Stdout);
+    }
+
+    [Fact]
+    public async Task Without_a_display_a_window_run_exits_1_with_a_clear_message_instead_of_crashing()
+    {
+        var run = await DesktopProgram.RunAsync(["--data-dir", dataDir, "--frames", "5"],
+            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+
+        Assert.True(run.ExitCode == 1, run.ToString());
+        Assert.Contains("no display: set DISPLAY or run with --headless", run.Stderr);
+    }
+
+    [Fact]
+    public async Task A_headless_run_steps_its_frames_exits_0_and_keeps_its_log_in_the_data_directory()
+    {
+        var run = await DesktopProgram.RunAsync(["--headless", "--frames", "120", "--data-dir", dataDir, "--seed", "3"],
+            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.DoesNotContain("[ERROR]", run.Stderr);
+        Assert.True(File.Exists(Path.Combine(dataDir, "nightdoor.log")), $"no log in {dataDir}: {string.Join(", ", Directory.GetFileSystemEntries(dataDir))}");
+    }
+}
