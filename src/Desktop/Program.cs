@@ -2,6 +2,7 @@ using Nightdoor.Engine;
 using Nightdoor.Engine.Hosting;
 using Nightdoor.Engine.Raylib;
 using Nightdoor.Game.Authoring;
+using Nightdoor.Game.Authoring.Content;
 
 namespace Nightdoor.Desktop;
 
@@ -56,6 +57,13 @@ static class Program
                 exitCode = RunWindow(window, command);
             }
         }
+        catch (ContentException e)
+        {
+            // Broken content stops the game before it starts, naming every file and path at fault.
+            Debug.LogError(e.Message);
+            Console.Error.WriteLine($"Nightdoor: the game's content is broken:{Environment.NewLine}{e.Message}");
+            exitCode = ExitFailure;
+        }
         catch (Exception e)
         {
             ReportCrash(e, logged: host is not null);
@@ -76,6 +84,7 @@ static class Program
 
     static void StartGame(GameHost host)
     {
+        ContentLoader.LoadOrThrow();
         GameScenes.Register();
         host.LoadFirstScene();
     }

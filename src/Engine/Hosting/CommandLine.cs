@@ -16,6 +16,7 @@ public sealed record CommandLine
                                  open the window, save a PNG of frame N to FILE, then exit
           --frames N             in the window: quit after N frames
           --seed N               seed the game's random numbers
+          --font FILE            draw text with this TrueType font
           --dev                  a development run: developer keys and shortcuts
           --help                 print this text
         """;
@@ -27,6 +28,8 @@ public sealed record CommandLine
     /// <summary>Where to save a PNG of the last frame, as given (the program makes it absolute).</summary>
     public string? ScreenshotPath { get; init; }
     public int? Seed { get; init; }
+    /// <summary>A TrueType font to draw text with, in place of the system's bold sans-serif.</summary>
+    public string? FontPath { get; init; }
     public bool Development { get; init; }
     public bool Help { get; init; }
 
@@ -76,6 +79,10 @@ public sealed record CommandLine
                     if (value.Trim().Length == 0) { error = "--screenshot needs a file name"; return null; }
                     result = result with { ScreenshotPath = value };
                     break;
+                case "--font":
+                    if (value.Trim().Length == 0) { error = "--font needs a font file"; return null; }
+                    result = result with { FontPath = value };
+                    break;
                 default:
                     if (!TryCount(value, out var n))
                     {
@@ -97,6 +104,7 @@ public sealed record CommandLine
         DataDirectory = DataDirectory,
         Seed = Seed,
         Development = Development,
+        FontPath = FontPath is null ? null : Path.GetFullPath(FontPath),
     };
 
     static string? Check(CommandLine c)
@@ -109,9 +117,9 @@ public sealed record CommandLine
         return null;
     }
 
-    static bool IsKnown(string flag) => flag is "--data-dir" or "--headless" or "--frames" or "--screenshot" or "--seed" or "--dev" or "--help";
+    static bool IsKnown(string flag) => flag is "--data-dir" or "--headless" or "--frames" or "--screenshot" or "--seed" or "--font" or "--dev" or "--help";
 
-    static bool TakesValue(string flag) => flag is "--data-dir" or "--frames" or "--screenshot" or "--seed";
+    static bool TakesValue(string flag) => flag is "--data-dir" or "--frames" or "--screenshot" or "--seed" or "--font";
 
     static bool TryCount(string text, out int value) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value);

@@ -14,6 +14,7 @@ public static class GameScene
         var stateManager = Child(managers, "GameStateManager").AddComponent<GameStateManager>();
         Child(managers, "EventDispatcher").AddComponent<EventDispatcher>();
         Child(managers, "SupportEtc").AddComponent<SupportEtc>();
+        DataAuthoring.Create(managers.transform);
 
         var canvas = ScreenCanvas.Create("Canvas", sortingOrder: 0);
         canvas.gameObject.AddComponent<CanvasGroup>();

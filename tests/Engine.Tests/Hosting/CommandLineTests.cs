@@ -14,6 +14,7 @@ public sealed class CommandLineTests
     [InlineData("--frames 5", "frames=5")]
     [InlineData("--data-dir /tmp/nd --seed 42 --dev", "data=/tmp/nd seed=42 dev")]
     [InlineData("--seed 0", "seed=0")]
+    [InlineData("--font /fonts/a.ttf", "font=/fonts/a.ttf")]
     [InlineData("--dev --headless --frames 1 --data-dir d --seed 7", "data=d headless frames=1 seed=7 dev")]
     // Help wins over everything else, so a half-typed command line still shows how to use it.
     [InlineData("--screenshot a.png --help", "screenshot=a.png help")]
@@ -39,6 +40,7 @@ public sealed class CommandLineTests
     [InlineData("--frames +3", "not '+3'")]
     [InlineData("--seed -4", "--seed needs a whole number of 0 or more, not '-4'")]
     [InlineData("--seed", "--seed needs a value")]
+    [InlineData("--font", "--font needs a value")]
     [InlineData("--data-dir", "--data-dir needs a value")]
     [InlineData("--screenshot a.png", "--screenshot needs --frames N")]
     [InlineData("--screenshot a.png --frames 0", "--screenshot needs at least one frame")]
@@ -83,6 +85,9 @@ public sealed class CommandLineTests
         Assert.True(options.Development);
         Assert.Equal((540, 960), (options.Width, options.Height));
 
+        var font = CommandLine.Parse(Split("--font fonts/x.ttf"), out _)!.ToHostOptions();
+        Assert.Equal(Path.GetFullPath("fonts/x.ttf"), font.FontPath);
+
         var plain = CommandLine.Parse([], out _)!.ToHostOptions();
         Assert.Null(plain.DataDirectory);
         Assert.Null(plain.Seed);
@@ -92,7 +97,7 @@ public sealed class CommandLineTests
     [Fact]
     public void Usage_names_every_option()
     {
-        foreach (var flag in new[] { "--data-dir", "--headless", "--frames", "--screenshot", "--seed", "--dev", "--help" })
+        foreach (var flag in new[] { "--data-dir", "--headless", "--frames", "--screenshot", "--seed", "--font", "--dev", "--help" })
             Assert.Contains(flag, CommandLine.Usage);
     }
 
@@ -106,6 +111,7 @@ public sealed class CommandLineTests
         if (c.Frames is not null) parts.Add($"frames={c.Frames}");
         if (c.ScreenshotPath is not null) parts.Add($"screenshot={c.ScreenshotPath}");
         if (c.Seed is not null) parts.Add($"seed={c.Seed}");
+        if (c.FontPath is not null) parts.Add($"font={c.FontPath}");
         if (c.Development) parts.Add("dev");
         if (c.Help) parts.Add("help");
         return string.Join(' ', parts);
