@@ -16,29 +16,31 @@ static class DesktopProgram
     /// Nightdoor.dll beside the tests' build: tests/Engine.Tests/bin/CONFIG/TFM → src/Desktop/bin/CONFIG/TFM.
     /// The test project references the desktop project (without its assembly), so the build makes it first.
     /// </summary>
-    public static string Path
+    public static string Path => BuiltDll(System.IO.Path.Combine("src", "Desktop"), "Nightdoor.dll");
+
+    /// <summary>The scene-screenshot tool (tests/SceneShots), built the same way.</summary>
+    public static string SceneShotsPath => BuiltDll(System.IO.Path.Combine("tests", "SceneShots"), "SceneShots.dll");
+
+    static string BuiltDll(string projectDirectory, string dllName)
     {
-        get
-        {
-            var testBin = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(System.IO.Path.DirectorySeparatorChar));
-            var framework = testBin.Name;
-            var configuration = testBin.Parent!.Name;
-            var root = testBin;
-            while (root is not null && !File.Exists(System.IO.Path.Combine(root.FullName, "Nightdoor.sln"))) root = root.Parent;
-            if (root is null) throw new InvalidOperationException($"no Nightdoor.sln above {AppContext.BaseDirectory}");
-            var dll = System.IO.Path.Combine(root.FullName, "src", "Desktop", "bin", configuration, framework, "Nightdoor.dll");
-            if (!File.Exists(dll)) throw new InvalidOperationException($"the desktop program is not built at {dll}");
-            return dll;
-        }
+        var testBin = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(System.IO.Path.DirectorySeparatorChar));
+        var framework = testBin.Name;
+        var configuration = testBin.Parent!.Name;
+        var root = testBin;
+        while (root is not null && !File.Exists(System.IO.Path.Combine(root.FullName, "Nightdoor.sln"))) root = root.Parent;
+        if (root is null) throw new InvalidOperationException($"no Nightdoor.sln above {AppContext.BaseDirectory}");
+        var dll = System.IO.Path.Combine(root.FullName, projectDirectory, "bin", configuration, framework, dllName);
+        if (!File.Exists(dll)) throw new InvalidOperationException($"{dllName} is not built at {dll}");
+        return dll;
     }
 
     /// <summary>Runs the program with <paramref name="args"/>; <paramref name="environment"/> values of null unset a variable.</summary>
     public static Task<Result> RunAsync(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null) =>
         RunCommandAsync([DotnetHost(), Path, .. args], environment);
 
-    /// <summary>Runs the program under xvfb-run on a private X server.</summary>
-    public static Task<Result> RunUnderXvfbAsync(IEnumerable<string> args) =>
-        RunCommandAsync(["xvfb-run", "-a", "-s", "-screen 0 1280x1024x24", DotnetHost(), Path, .. args], null);
+    /// <summary>Runs a program (the game by default) under xvfb-run on a private X server.</summary>
+    public static Task<Result> RunUnderXvfbAsync(IEnumerable<string> args, string? dll = null) =>
+        RunCommandAsync(["xvfb-run", "-a", "-s", "-screen 0 1280x1024x24", DotnetHost(), dll ?? Path, .. args], null);
 
     /// <summary>The full path of <paramref name="program"/> on PATH, or null.</summary>
     public static string? FindOnPath(string program)
