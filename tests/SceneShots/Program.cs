@@ -4,12 +4,18 @@ using Nightdoor.Engine.Raylib;
 using Nightdoor.Game.Authoring;
 
 // Usage: SceneShots SCENE OUTPUT.png [FRAMES]
-// Shows a scene the engine is checked with (the UI gallery, the street test scene) and saves frame FRAMES as a PNG.
+// Shows a scene the engine is checked with (the UI gallery, the street test scene, the ad card) and saves frame FRAMES as a PNG.
 var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
 {
     ["gallery"] = () => UiGallery.Build(),
     ["street"] = () => RenderTestScene.Build(faceCamera: false),
     ["street-face"] = () => RenderTestScene.Build(faceCamera: true),
+    // The simulated network's rewarded-ad card over the street.
+    ["adcard"] = () =>
+    {
+        RenderTestScene.Build(faceCamera: false);
+        new GameObject("ad card probe").AddComponent<AdCardProbe>();
+    },
 };
 
 if (args.Length is < 2 or > 3 || !scenes.TryGetValue(args[0], out var build))

@@ -15,6 +15,7 @@ public static class GameScene
         Child(managers, "EventDispatcher").AddComponent<EventDispatcher>();
         Child(managers, "SupportEtc").AddComponent<SupportEtc>();
         DataAuthoring.Create(managers.transform);
+        AdsAuthoring.Create(managers.transform);
 
         var canvas = ScreenCanvas.Create("Canvas", sortingOrder: 0);
         canvas.gameObject.AddComponent<CanvasGroup>();

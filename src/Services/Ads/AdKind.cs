@@ -1,0 +1,9 @@
+namespace Nightdoor.Services;
+
+public enum AdKind
+{
+    AppOpen,
+    Interstitial,
+    Rewarded,
+    Banner,
+}

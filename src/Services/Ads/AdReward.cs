@@ -1,0 +1,3 @@
+namespace Nightdoor.Services;
+
+public sealed record AdReward(string Label, int Amount);

@@ -1,0 +1,7 @@
+namespace Nightdoor.Services;
+
+public enum BannerPosition
+{
+    BottomCenter,
+    TopCenter,
+}

@@ -1,0 +1,11 @@
+namespace Nightdoor.Services;
+
+/// <summary>The answer of the analytics dependency check.</summary>
+public enum DependencyStatus
+{
+    Available,
+    UnavailableDisabled,
+    UnavailableMissing,
+    UnavailableUpdateRequired,
+    UnavailableOther,
+}

@@ -1,0 +1,8 @@
+namespace Nightdoor.Services;
+
+public enum FetchFailureReason
+{
+    None,
+    Error,
+    Timeout,
+}

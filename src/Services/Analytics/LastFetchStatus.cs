@@ -1,0 +1,9 @@
+namespace Nightdoor.Services;
+
+public enum LastFetchStatus
+{
+    NoFetchYet,
+    Pending,
+    Success,
+    Failure,
+}

@@ -1,0 +1,8 @@
+namespace Nightdoor.Services;
+
+public enum ProbeOutcome
+{
+    Ok,
+    Error,
+    Timeout,
+}

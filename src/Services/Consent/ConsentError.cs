@@ -1,0 +1,3 @@
+namespace Nightdoor.Services;
+
+public sealed record ConsentError(int ErrorCode, string Message);

@@ -1,0 +1,9 @@
+namespace Nightdoor.Services;
+
+public enum ConsentStatus
+{
+    Unknown,
+    NotRequired,
+    Required,
+    Obtained,
+}
