@@ -16,6 +16,7 @@ public static class GameScene
         Child(managers, "SupportEtc").AddComponent<SupportEtc>();
         DataAuthoring.Create(managers.transform);
         AdsAuthoring.Create(managers.transform);
+        AudioAuthoring.Create(managers.transform);
 
         var canvas = ScreenCanvas.Create("Canvas", sortingOrder: 0);
         canvas.gameObject.AddComponent<CanvasGroup>();
