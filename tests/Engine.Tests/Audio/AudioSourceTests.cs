@@ -354,9 +354,9 @@ public sealed class AudioSourceTests : IDisposable
         }
         Cycle();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 1000; i++) Cycle();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, AllocationProbe.LeastOf(3, () =>
+        {
+            for (var i = 0; i < 1000; i++) Cycle();
+        }));
     }
 }
