@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Nightdoor.Game.Authoring.Screens;
+using static Nightdoor.Game.Authoring.Screens.UiKit;
+using static Nightdoor.Game.Authoring.Screens.UiPalette;
 
 namespace Nightdoor.Game.Authoring;
 
@@ -10,17 +13,6 @@ namespace Nightdoor.Game.Authoring;
 /// </summary>
 public static class UiGallery
 {
-    static readonly Color Violet = Color.FromHex("#2E2250");
-    static readonly Color VioletBorder = Color.FromHex("#5A4A8C");
-    static readonly Color Ink = Color.FromHex("#2E2250");
-    static readonly Color Green = Color.FromHex("#35C46A");
-    static readonly Color Red = Color.FromHex("#F0524F");
-    static readonly Color Gold = Color.FromHex("#FFC234");
-    static readonly Color Blue = Color.FromHex("#3D8BFF");
-    static readonly Color Cyan = Color.FromHex("#3FE0FF");
-    static readonly Color Pink = Color.FromHex("#FF4FA3");
-    static readonly Color Night = Color.FromHex("#1B1433");
-
     /// <summary>Builds the gallery on a new canvas (and an event system if the scene has none); returns the canvas.</summary>
     public static Canvas Build(int sortingOrder = 0)
     {
@@ -32,13 +24,8 @@ public static class UiGallery
         Place(title.rectTransform, new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0f, -48f), new Vector2(-96f, 120f), new Vector2(0.5f, 1f));
         title.gameObject.AddComponent<Outline>().effectDistance = new Vector2(3f, -3f);
 
-        var panel = Box(root, "Panel", Violet.WithAlpha(0.95f), 40f);
+        var panel = Panel(root, "Panel", Violet.WithAlpha(0.95f));
         Place(panel.rectTransform, Vector2.Zero, Vector2.One, new Vector2(0f, -40f), new Vector2(-96f, -336f), new Vector2(0.5f, 0.5f));
-        panel.borderWidth = 4f;
-        panel.borderColor = VioletBorder;
-        var shadow = panel.gameObject.AddComponent<Shadow>();
-        shadow.effectColor = new Color(0f, 0f, 0f, 0.35f);
-        shadow.effectDistance = new Vector2(0f, -12f);
 
         Buttons(panel.rectTransform);
         Progress(panel.rectTransform);
@@ -50,31 +37,19 @@ public static class UiGallery
 
     static void Buttons(RectTransform panel)
     {
-        var row = new GameObject("Buttons").AddComponent<RectTransform>();
-        row.SetParent(panel, false);
+        var row = Node(panel, "Buttons");
         Place(row, new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0f, -48f), new Vector2(-96f, 160f), new Vector2(0.5f, 1f));
         var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
         layout.spacing = 24f;
         layout.childControlWidth = true;
         layout.childControlHeight = true;
 
-        GalleryButton(row, "Play", Green, "Play");
-        GalleryButton(row, "No", Red, "No");
-        GalleryButton(row, "Money", Gold, "€ 250");
-        GalleryButton(row, "Shop", Blue, "Shop");
+        Button(row, "Play", Green, "Play");
+        Button(row, "No", Red, "No");
+        Button(row, "Money", Gold, "€ 250");
+        Button(row, "Shop", Blue, "Shop");
     }
 
-    static void GalleryButton(RectTransform row, string name, Color color, string caption)
-    {
-        var image = Box(row, name, color, 32f);
-        var shadow = image.gameObject.AddComponent<Shadow>();
-        shadow.effectColor = new Color(0f, 0f, 0f, 0.3f);
-        shadow.effectDistance = new Vector2(0f, -8f);
-        image.gameObject.AddComponent<Button>();
-        var label = Label(image.rectTransform, "Text", caption, 48, Color.white, TextAnchor.MiddleCenter);
-        Stretch(label.rectTransform);
-        label.raycastTarget = false;
-    }
 
     static void Progress(RectTransform panel)
     {
@@ -152,8 +127,7 @@ public static class UiGallery
         var scroll = view.gameObject.AddComponent<ScrollRect>();
         scroll.horizontal = false;
 
-        var content = new GameObject("Content").AddComponent<RectTransform>();
-        content.SetParent(view.rectTransform, false);
+        var content = Node(view.rectTransform, "Content");
         Place(content, new Vector2(0f, 1f), Vector2.One, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 1f));
         var column = content.gameObject.AddComponent<VerticalLayoutGroup>();
         column.padding = new RectOffset(16, 16, 16, 16);
@@ -177,39 +151,4 @@ public static class UiGallery
             mark.raycastTarget = false;
         }
     }
-
-    static Image Box(Transform parent, string name, Color color, float radius)
-    {
-        var go = new GameObject(name);
-        var rect = go.AddComponent<RectTransform>();
-        rect.SetParent(parent, false);
-        var image = go.AddComponent<Image>();
-        image.color = color;
-        image.cornerRadius = radius;
-        return image;
-    }
-
-    static Text Label(Transform parent, string name, string value, int size, Color color, TextAnchor alignment)
-    {
-        var go = new GameObject(name);
-        var rect = go.AddComponent<RectTransform>();
-        rect.SetParent(parent, false);
-        var text = go.AddComponent<Text>();
-        text.text = value;
-        text.fontSize = size;
-        text.color = color;
-        text.alignment = alignment;
-        return text;
-    }
-
-    static void Place(RectTransform rect, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size, Vector2 pivot)
-    {
-        rect.anchorMin = anchorMin;
-        rect.anchorMax = anchorMax;
-        rect.pivot = pivot;
-        rect.anchoredPosition = position;
-        rect.sizeDelta = size;
-    }
-
-    static void Stretch(RectTransform rect) => Place(rect, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0.5f));
 }

@@ -1,0 +1,72 @@
+using System.Numerics;
+
+namespace Nightdoor.Game.Authoring.Screens;
+
+/// <summary>The building blocks every screen is made of, in the game's look: boxes, labels, buttons and placement.</summary>
+public static class UiKit
+{
+    /// <summary>A rounded, coloured image under a parent.</summary>
+    public static Image Box(Transform parent, string name, Color color, float radius)
+    {
+        var image = Node(parent, name).gameObject.AddComponent<Image>();
+        image.color = color;
+        image.cornerRadius = radius;
+        return image;
+    }
+
+    /// <summary>A panel: rounded, with a lighter border and a soft drop shadow.</summary>
+    public static Image Panel(Transform parent, string name, Color color, float radius = 40f)
+    {
+        var panel = Box(parent, name, color, radius);
+        panel.borderWidth = 4f;
+        panel.borderColor = UiPalette.VioletBorder;
+        var shadow = panel.gameObject.AddComponent<Shadow>();
+        shadow.effectColor = UiPalette.Shade;
+        shadow.effectDistance = new Vector2(0f, -12f);
+        return panel;
+    }
+
+    public static Text Label(Transform parent, string name, string value, int size, Color color, TextAnchor alignment)
+    {
+        var text = Node(parent, name).gameObject.AddComponent<Text>();
+        text.text = value;
+        text.fontSize = size;
+        text.color = color;
+        text.alignment = alignment;
+        return text;
+    }
+
+    /// <summary>A big rounded button with a caption that fills it; the caption does not take the pointer.</summary>
+    public static Button Button(Transform parent, string name, Color color, string caption, int captionSize = 48)
+    {
+        var image = Box(parent, name, color, 32f);
+        var shadow = image.gameObject.AddComponent<Shadow>();
+        shadow.effectColor = new Color(0f, 0f, 0f, 0.3f);
+        shadow.effectDistance = new Vector2(0f, -8f);
+        var button = image.gameObject.AddComponent<Button>();
+        var label = Label(image.rectTransform, "Text", caption, captionSize, Color.white, TextAnchor.MiddleCenter);
+        Stretch(label.rectTransform);
+        label.raycastTarget = false;
+        return button;
+    }
+
+    /// <summary>An empty rect under a parent.</summary>
+    public static RectTransform Node(Transform parent, string name)
+    {
+        var rect = new GameObject(name).AddComponent<RectTransform>();
+        rect.SetParent(parent, false);
+        return rect;
+    }
+
+    public static void Place(RectTransform rect, Vector2 anchorMin, Vector2 anchorMax, Vector2 position, Vector2 size, Vector2 pivot)
+    {
+        rect.anchorMin = anchorMin;
+        rect.anchorMax = anchorMax;
+        rect.pivot = pivot;
+        rect.anchoredPosition = position;
+        rect.sizeDelta = size;
+    }
+
+    /// <summary>Fills the parent.</summary>
+    public static void Stretch(RectTransform rect) => Place(rect, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0.5f));
+}
