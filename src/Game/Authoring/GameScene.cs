@@ -14,9 +14,13 @@ public static class GameScene
         var stateManager = Child(managers, "GameStateManager").AddComponent<GameStateManager>();
         Child(managers, "EventDispatcher").AddComponent<EventDispatcher>();
         Child(managers, "SupportEtc").AddComponent<SupportEtc>();
-        DataAuthoring.Create(managers.transform);
+        var club = ClubScene.Build();
+        var cameras = CameraAuthoring.Create(club, managers.transform);
+        DataAuthoring.Create(managers.transform, club);
         AdsAuthoring.Create(managers.transform);
         AudioAuthoring.Create(managers.transform);
+        // The pass confetti hangs under the real camera, so it bursts in front of whichever view is on.
+        EffectAuthoring.Create(managers.transform, managers.transform.Find("Main Camera") ?? cameras.transform);
 
         var canvas = ScreenCanvas.Create("Canvas", sortingOrder: 0);
         canvas.gameObject.AddComponent<CanvasGroup>();
@@ -28,7 +32,7 @@ public static class GameScene
         var starter = Child(managers, "StarterManager").AddComponent<StarterManager>();
         starter.stateManager = stateManager;
         starter.viewManager = viewManager;
-        starter.ObForOptimize = [];
+        starter.ObForOptimize = club.Decorations;
     }
 
     static GameObject Child(GameObject parent, string name)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using static Nightdoor.Game.Authoring.SceneBuilder;
 
 namespace Nightdoor.Game.Authoring;
 
@@ -91,27 +92,8 @@ public static class RenderTestScene
             Prop("Post", MeshBuilder.Cylinder(0.035f, 0.9f), brass, at + new Vector3(0f, 0.45f, 0f));
             Prop("PostKnob", MeshBuilder.Sphere(0.07f), brass, at + new Vector3(0f, 0.93f, 0f));
         }
-        RopeBetween(rope, new Vector3(-1.35f, 1.0f, -0.05f), new Vector3(-0.7f, 1.0f, -0.05f));
-        RopeBetween(rope, new Vector3(0.75f, 1.0f, -0.05f), new Vector3(1.4f, 1.0f, -0.05f));
-    }
-
-    /// <summary>A sagging rope of short capsules along a parabola.</summary>
-    static void RopeBetween(Material rope, Vector3 a, Vector3 b)
-    {
-        const int Segments = 10;
-        var parts = new List<MeshPart>();
-        var link = MeshBuilder.Capsule(0.035f, 0.16f, 12);
-        Vector3 Point(float t) => Vector3.Lerp(a, b, t) - new Vector3(0f, 0.22f * 4f * t * (1f - t), 0f);
-        for (var i = 0; i < Segments; i++)
-        {
-            var p0 = Point((float)i / Segments);
-            var p1 = Point((float)(i + 1) / Segments);
-            var along = p1 - p0;
-            var turn = Rotation.LookRotation(along) * Rotation.Euler(90f, 0f, 0f);
-            // Each link a little longer than its step, so the rope reads as one piece.
-            parts.Add(new MeshPart(link, (p0 + p1) * 0.5f, turn, new Vector3(1f, along.Length() * 1.4f / 0.16f, 1f), Color.white));
-        }
-        Prop("Rope", MeshBuilder.Combine(parts, "Rope"), rope, Vector3.Zero);
+        Rope("Rope", new Vector3(-1.35f, 1.0f, -0.05f), new Vector3(-0.7f, 1.0f, -0.05f), 0.22f, 0.035f, rope);
+        Rope("Rope", new Vector3(0.75f, 1.0f, -0.05f), new Vector3(1.4f, 1.0f, -0.05f), 0.22f, 0.035f, rope);
     }
 
     static void BuildLamp(Vector3 foot)
@@ -133,26 +115,6 @@ public static class RenderTestScene
         PointLight("DoorLight", new Vector3(0f, 2.3f, 0.6f), LampWarm, 0.9f, 2.8f);
         PointLight("NeonPinkLight", new Vector3(-0.8f, 2.6f, 0.5f), NeonPink, 0.7f, 2.4f);
         PointLight("NeonCyanLight", new Vector3(0.8f, 2.8f, 0.5f), NeonCyan, 0.6f, 2.4f);
-    }
-
-    static void DirectionalLight(string name, Quaternion rotation, Color color, float intensity)
-    {
-        var go = new GameObject(name);
-        go.transform.rotation = rotation;
-        var light = go.AddComponent<Light>();
-        light.color = color;
-        light.intensity = intensity;
-    }
-
-    static void PointLight(string name, Vector3 at, Color color, float intensity, float range)
-    {
-        var go = new GameObject(name);
-        go.transform.position = at;
-        var light = go.AddComponent<Light>();
-        light.type = LightType.Point;
-        light.color = color;
-        light.intensity = intensity;
-        light.range = range;
     }
 
     /// <summary>A guest facing the street: a rig of bones with parts in clear colours and a big head.</summary>
@@ -322,43 +284,5 @@ public static class RenderTestScene
         ps.simulationSpace = ParticleSystemSimulationSpace.World;
         ps.randomSeed = 7;
         ps.texture = Texture2D.Filled(4, 4, new Color32(255, 255, 255, 255), "ConfettiPiece");
-    }
-
-    static MeshRenderer Prop(string name, Mesh mesh, Material material, Vector3 position, Quaternion? rotation = null)
-    {
-        var go = new GameObject(name);
-        go.transform.position = position;
-        go.transform.rotation = rotation ?? Quaternion.Identity;
-        go.AddComponent<MeshFilter>().sharedMesh = mesh;
-        var renderer = go.AddComponent<MeshRenderer>();
-        renderer.sharedMaterial = material;
-        return renderer;
-    }
-
-    static Material Surface(string name, Color color, float gloss = 0.15f, float shine = 16f)
-    {
-        var m = new Material(name) { color = color };
-        m.SetFloat(Material.GlossinessProperty, gloss);
-        m.SetFloat(Material.ShininessProperty, shine);
-        return m;
-    }
-
-    /// <summary>A surface that shines by itself (neon, bulbs): its colour as emission on a dark base, so light does not wash it white.</summary>
-    static Material Glow(string name, Color color, float strength)
-    {
-        var m = Surface(name, (color * 0.15f).WithAlpha(1f), gloss: 0f);
-        m.SetColor(Material.EmissionColorProperty, color * strength);
-        return m;
-    }
-
-    /// <summary>Character materials carry the soft rim that lifts them off the dark street.</summary>
-    static Material Character(string name, Color color)
-    {
-        var m = Surface(name, color, gloss: 0.2f, shine: 20f);
-        m.EnableKeyword(Material.RimKeyword);
-        m.SetColor(Material.RimColorProperty, new Color(0.75f, 0.8f, 1f, 0.55f));
-        m.SetFloat(Material.RimMinProperty, 0.55f);
-        m.SetFloat(Material.RimMaxProperty, 1f);
-        return m;
     }
 }

@@ -201,7 +201,8 @@ public sealed class ContentTests : IDisposable
     {
         var content = ContentLoader.LoadOrThrow();
         var managers = new GameObject("Managers");
-        var data = DataAuthoring.Create(managers.transform);
+        var club = ClubScene.Build();
+        var data = DataAuthoring.Create(managers.transform, club);
         fx.Host.Step();
 
         Assert.Same(data, DataManager.Instance);
@@ -213,7 +214,7 @@ public sealed class ContentTests : IDisposable
 
         data.SetColorDayOrNight(true);
         Assert.True(data.spotLight!.activeSelf && data.lightNight!.activeSelf && !data.lightDay!.activeSelf);
-        Assert.NotNull(data.spotLight.GetComponent<Light>());
+        Assert.Same(club.LightNight, data.lightNight);
     }
 
     static void Edit(Dictionary<string, string> files, string file, Action<JsonNode> edit)
