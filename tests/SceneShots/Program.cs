@@ -1,7 +1,11 @@
 using Nightdoor.Engine;
 using Nightdoor.Engine.Hosting;
 using Nightdoor.Engine.Raylib;
+using Nightdoor.Engine.UI;
 using Nightdoor.Game.Authoring;
+using Nightdoor.Game.Authoring.Characters;
+using Nightdoor.Game.Authoring.Screens;
+using vatoro.quay.brivane;
 
 // Usage: SceneShots SCENE OUTPUT.png [FRAMES]
 // Shows a scene the engine is checked with (the UI gallery, the street test scene, the ad card) and saves frame FRAMES as a PNG.
@@ -10,12 +14,91 @@ var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
     ["gallery"] = () => UiGallery.Build(),
     ["street"] = () => RenderTestScene.Build(faceCamera: false),
     ["street-face"] = () => RenderTestScene.Build(faceCamera: true),
+    // The club street through the level-start camera, with the finish confetti playing.
+    ["club"] = () =>
+    {
+        var root = new GameObject("Club shot").transform;
+        var club = ClubScene.Build();
+        var cameras = CameraAuthoring.Create(club, root);
+        EffectAuthoring.Create(root, root.Find("Main Camera") ?? cameras.transform);
+        new GameObject("club shot probe").AddComponent<ClubShotProbe>().effectPoint = club.ConfettiPoint.position;
+    },
+    // The character models at the club door: the three bodies, famous guests and the special guests.
+    ["characters"] = () => CharacterLineupScene.Build(faceCamera: false),
+    ["characters-face"] = () => CharacterLineupScene.Build(faceCamera: true),
+    ["characters-crowd"] = () => CharacterLineupScene.BuildCrowd(seed: 7),
     // The simulated network's rewarded-ad card over the street.
     ["adcard"] = () =>
     {
         RenderTestScene.Build(faceCamera: false);
         new GameObject("ad card probe").AddComponent<AdCardProbe>();
     },
+    // The game's screens, each shown over the night colour as the view manager would show it.
+    ["loading"] = () => Screen(LoadingScreen.Create, view => ((LoadGameView)view).UpdateProgress(100, null, 4f).Forget()),
+    ["mainmenu"] = () => Screen(MainMenuScreen.Create),
+    ["settings"] = () => Screen(SettingScreen.Create),
+    ["quit"] = () => Screen(canvas =>
+    {
+        SettingScreen.Create(canvas);
+        return QuitScreen.Create(canvas);
+    }, extra: null, showAll: true),
+    // The in-game popups and helpers: the checklist, the speech popups over the guest, the rings, toast and tutorial hand.
+    ["checklist"] = () => InGameScreens(street: false, () =>
+    {
+        var checklist = View<ChecklistView>();
+        checklist.StartGuestInCome(TypeGameplay.AcneTreatment | TypeGameplay.Tattoos | TypeGameplay.HairCutting);
+        checklist.CompleteGameplay(TypeGameplay.AcneTreatment);
+        checklist.ShowPopup();
+    }),
+    ["checklist-done"] = () => InGameScreens(street: false, () =>
+    {
+        var checklist = View<ChecklistView>();
+        checklist.StartGuestInCome(TypeGameplay.AcneTreatment | TypeGameplay.Tattoos);
+        checklist.CompleteGameplay(TypeGameplay.AcneTreatment);
+        checklist.CompleteGameplay(TypeGameplay.Tattoos);
+        checklist.ShowPopup();
+        checklist.CompleteAll(() => { });
+    }),
+    ["popup"] = () => InGameScreens(street: true, () =>
+    {
+        var conversion = View<ConversionView>();
+        conversion.Show();
+        conversion.GetConversion<ConversionGuestNormalIncoming>()!.ShowPopup("Evening, boss! I'm on the list. Well, a list. Probably.", 0.7f);
+    }),
+    ["popup-timed"] = () => InGameScreens(street: true, () =>
+    {
+        GuestUnderCheck.typeGuest = () => TypeGuest.KidNapper;
+        var conversion = View<ConversionView>();
+        conversion.Show();
+        var special = conversion.GetConversion<ConversionInGameplaySpecial>()!;
+        special.SetInfoGuest(TypeGuest.KidNapper);
+        special.ShowPopupAction("Step aside, or my little friend here gets hurt. Tick tock.", 0.7f, 5f, null);
+    }),
+    ["rings"] = () => InGameScreens(street: true, () =>
+    {
+        // Slowed down, so that the toast is still up whatever pace the window keeps.
+        Time.timeScale = 0.25f;
+        var item = new GameObject("Contraband");
+        item.transform.position = new System.Numerics.Vector3(0.35f, 1.0f, 0f);
+        Observer.EventDispatcher.Instance.PostEvent(Observer.EventID.OnStartRemoveItem, new MessageRemoveItem { itemRemove = item, timeRemove = 2f });
+        var head = new GameObject("Head");
+        head.transform.position = new System.Numerics.Vector3(0.05f, 1.75f, -0.3f);
+        Observer.EventDispatcher.Instance.PostEvent(Observer.EventID.OnStartRemoveHair, new MessageRemoveHair { posRemove = head.transform, timeRemove = 4f });
+        View<NotificationView>().ShowNoti("Ads not available!");
+        View<ChecklistView>().StartGuestInCome(TypeGameplay.CarryingIllegalItems | TypeGameplay.HairCutting);
+        var tutorial = View<TutorialView>();
+        tutorial.Show();
+        var conversion = View<ConversionView>();
+        conversion.Show();
+        var hint = conversion.GetConversion<ConversionInGameplay>()!;
+        hint.ShowPopupAutoOff("Scan the guest for hidden items!", 0.7f, 3f);
+        tutorial.ShowHand(hint.txtContent!.transform.parent!, "click");
+    }),
+    // The HUD over the street: money, level, guest count, progress and the scanner hint; "hud-complete" adds the best completion picture.
+    ["hud"] = () => Hud(complete: false),
+    ["hud-complete"] = () => Hud(complete: true),
+    // The same over the face camera, where the teeth hint and the pictures must leave the face clear.
+    ["hud-face"] = () => Hud(complete: true, faceCamera: true),
 };
 
 if (args.Length is < 2 or > 3 || !scenes.TryGetValue(args[0], out var build))
@@ -48,4 +131,81 @@ try
 finally
 {
     Directory.Delete(data, recursive: true);
+}
+
+// Views start hidden and are shown once the scene is awake, as start-up does.
+static void Screen(Func<Transform, BaseView> create, Action<BaseView>? extra = null, bool showAll = false)
+{
+    new GameObject("EventSystem").AddComponent<EventSystem>();
+    var canvas = ScreenCanvas.Create("Canvas", sortingOrder: 0);
+    UiKit.Stretch(UiKit.Box(canvas.transform, "Backdrop", UiPalette.Night, 0f).rectTransform);
+    create(canvas.transform);
+    ShowNextFrame(canvas, extra, showAll).Forget();
+}
+
+static async Task ShowNextFrame(Canvas canvas, Action<BaseView>? extra, bool showAll)
+{
+    await GameTask.NextFrame();
+    var views = canvas.gameObject.GetComponentsInChildren<BaseView>(true);
+    foreach (var view in views) view.Initialize(CancellationToken.None);
+    foreach (var view in showAll ? views : views[^1..])
+    {
+        view.Show();
+        extra?.Invoke(view);
+    }
+}
+
+// The in-game screens on the game's canvas, over the street or the night colour, initialised as start-up does; the script runs once they are.
+static void InGameScreens(bool street, Action script)
+{
+    if (street) RenderTestScene.Build(faceCamera: false);
+    new GameObject("EventSystem").AddComponent<EventSystem>();
+    new GameObject("EventDispatcher").AddComponent<Observer.EventDispatcher>();
+    var canvas = ScreenCanvas.Create("Canvas", sortingOrder: 0);
+    if (!street) UiKit.Stretch(UiKit.Box(canvas.transform, "Backdrop", UiPalette.Night, 0f).rectTransform);
+    var manager = canvas.gameObject.AddComponent<GameViewManager>();
+    ProgressRingScreen.Create(canvas.transform);
+    var toast = ToastScreen.Create(canvas.transform);
+    var conversion = ConversationScreens.Create(canvas.transform);
+    var checklist = ChecklistScreen.Create(canvas.transform);
+    var tutorial = TutorialHandScreen.Create(canvas.transform);
+    manager.views = [toast, conversion, checklist, tutorial];
+    InitializeThen(manager, toast, script).Forget();
+}
+
+static async Task InitializeThen(GameViewManager manager, NotificationView toast, Action script)
+{
+    await GameTask.NextFrame();
+    await manager.Initialize(CancellationToken.None);
+    toast.Show();
+    script();
+}
+
+static T View<T>() where T : BaseView => GameViewManager.Instance.GetView<T>()!;
+
+// The HUD over the street test scene, initialised and filled in as a level's opening does.
+static void Hud(bool complete, bool faceCamera = false)
+{
+    RenderTestScene.Build(faceCamera);
+    new GameObject("EventSystem").AddComponent<EventSystem>();
+    new GameObject("EventDispatcher").AddComponent<Observer.EventDispatcher>();
+    var canvas = ScreenCanvas.Create("Canvas", sortingOrder: 0);
+    var view = InGameScreen.Create(canvas.transform);
+    ShowHud(view, complete).Forget();
+}
+
+static async Task ShowHud(InGameView view, bool complete)
+{
+    await GameTask.NextFrame();
+    view.Initialize(CancellationToken.None);
+    PrefsSave.Money = 1250f;
+    view.Show();
+    view.SetInitInfo(3);
+    view.UpdateInfoCustomer(2, 5);
+    view.UpdateInfoProgress(0.5f);
+    view.OnChangeGameplay(TypeGameplay.CarryingIllegalItems);
+    if (complete) view.ShowCompleteTaskImage(CompletionPictures.Draw(Nightdoor.Game.Authoring.Content.ContentLoader.LoadOrThrow().CompletionPictures[4]));
+    // Frames in the window last as long as they take: stop the clock once everything is in place, so any frame shows it.
+    await GameTask.Delay(0.6f, TimeKind.Scaled);
+    Time.timeScale = 0f;
 }

@@ -41,6 +41,8 @@ public sealed class Coroutine : YieldInstruction
                 Stop();
                 return;
             }
+            // The step may have switched its own object off, which stops the coroutine and empties its stack.
+            if (!IsRunning) return;
             if (!moved)
             {
                 stack.Pop();

@@ -1,3 +1,5 @@
+using Nightdoor.Game.Authoring.Characters;
+using Nightdoor.Game.Authoring.Screens;
 using Observer;
 using vatoro.quay.brivane;
 
@@ -16,15 +18,21 @@ public static class GameScene
         Child(managers, "SupportEtc").AddComponent<SupportEtc>();
         var club = ClubScene.Build();
         var cameras = CameraAuthoring.Create(club, managers.transform);
-        DataAuthoring.Create(managers.transform, club);
+        var data = DataAuthoring.Create(managers.transform, club);
         AdsAuthoring.Create(managers.transform);
         AudioAuthoring.Create(managers.transform);
+        ActionAuthoring.Create(managers.transform);
+        var parts = PartTemplates.Create(managers.transform);
+        PlayerAuthoring.Create(club.DoormanSpot, club.SelectMaleSpot, club.SelectFemaleSpot, club.ShopDressingSpot, parts);
         // The pass confetti hangs under the real camera, so it bursts in front of whichever view is on.
         EffectAuthoring.Create(managers.transform, managers.transform.Find("Main Camera") ?? cameras.transform);
 
         var canvas = ScreenCanvas.Create("Canvas", sortingOrder: 0);
         canvas.gameObject.AddComponent<CanvasGroup>();
         var viewManager = canvas.gameObject.AddComponent<GameViewManager>();
+        BuildScreens(canvas.transform, viewManager);
+        CompletionPictures.Fill(data);
+        // Last, so no full-screen screen covers the tester's button.
         viewManager.btnHideAllUI = HideAllButton.Create(canvas.transform);
 
         new GameObject("EventSystem").AddComponent<EventSystem>();
@@ -33,6 +41,25 @@ public static class GameScene
         starter.stateManager = stateManager;
         starter.viewManager = viewManager;
         starter.ObForOptimize = club.Decorations;
+    }
+
+    // Later screens draw over earlier ones: the popups over the in-game screens, settings over the menu, the quit card
+    // over settings, the loading screen over everything it hides, the toast and the tutorial hand on top.
+    static void BuildScreens(Transform canvas, GameViewManager viewManager)
+    {
+        var views = viewManager.views;
+        var hud = InGameScreen.Create(canvas);
+        views.Add(hud);
+        hud.UIDetectorMachine = ProgressRingScreen.Create(canvas).detector;
+        views.Add(ConversationScreens.Create(canvas));
+        views.Add(ChecklistScreen.Create(canvas));
+        views.Add(FinishCustomerScreen.Create(canvas));
+        views.Add(MainMenuScreen.Create(canvas));
+        views.Add(SettingScreen.Create(canvas));
+        views.Add(QuitScreen.Create(canvas));
+        views.Add(LoadingScreen.Create(canvas));
+        views.Add(ToastScreen.Create(canvas));
+        views.Add(TutorialHandScreen.Create(canvas));
     }
 
     static GameObject Child(GameObject parent, string name)

@@ -22,6 +22,12 @@ public sealed class GameTaskTests : IDisposable
             }
         }
 
+        public IEnumerator SwitchSelfOffAtTheEnd()
+        {
+            yield return null;
+            gameObject.SetActive(false);
+        }
+
         public IEnumerator Nested(List<string> log)
         {
             log.Add("outer-start");
@@ -87,6 +93,17 @@ public sealed class GameTaskTests : IDisposable
         a.gameObject.SetActive(true);
         fx.Host.StepFrames(3);
         Assert.Equal(3, a.ticks);
+    }
+
+    [Fact]
+    public void ACoroutineThatSwitchesItsOwnObjectOffEndsQuietly()
+    {
+        var host = new GameObject("h").AddComponent<Host>();
+        var coroutine = host.StartCoroutine(host.SwitchSelfOffAtTheEnd());
+        fx.Host.StepFrames(3);
+        Assert.False(coroutine.IsRunning);
+        Assert.False(host.gameObject.activeSelf);
+        Assert.Empty(fx.Log.Messages(LogLevel.Error));
     }
 
     [Fact]

@@ -67,6 +67,31 @@ public static class UiKit
         rect.sizeDelta = size;
     }
 
+    /// <summary>A panel that scales up quickly, with a little overshoot, each time it is shown.</summary>
+    public static ScaleOnEnable PopIn(GameObject panel)
+    {
+        var pop = panel.AddComponent<ScaleOnEnable>();
+        pop.delay = 0f;
+        pop.isSetPos = false;
+        pop.scaleTime = 0.25f;
+        pop.easeScale = Ease.OutBack;
+        return pop;
+    }
+
+    /// <summary>The "AD" mark of a button that shows a rewarded ad: a dark pill over its top-right corner that lets the pointer through.</summary>
+    public static Image AdBadge(RectTransform button)
+    {
+        var badge = Box(button, "AdBadge", UiPalette.Violet, 28f);
+        badge.borderWidth = 4f;
+        badge.borderColor = Color.white;
+        badge.raycastTarget = false;
+        Place(badge.rectTransform, Vector2.One, Vector2.One, new Vector2(-20f, -4f), new Vector2(104f, 56f), new Vector2(0.5f, 0.5f));
+        var label = Label(badge.rectTransform, "Text", "AD", 32, Color.white, TextAnchor.MiddleCenter);
+        Stretch(label.rectTransform);
+        label.raycastTarget = false;
+        return badge;
+    }
+
     /// <summary>Fills the parent.</summary>
     public static void Stretch(RectTransform rect) => Place(rect, Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0.5f));
 }

@@ -1,0 +1,60 @@
+using System.Collections;
+
+namespace vatoro.quay.brivane
+{
+    /// <summary>
+    /// A special guest's arrival line with yes and no. The buttons come up once the line is typed; the in-game state adds its
+    /// handlers after each show, and they are dropped again when the popup closes.
+    /// </summary>
+    public class ConversionGuestSpecialIncoming : PopupConversion
+    {
+        public Button? btnYes;
+        public Button? btnNo;
+
+        public override void ShowPopup(string message, float timeShow)
+        {
+            SetButtons(false);
+            base.ShowPopup(message, timeShow);
+            btnYes?.onClick.AddListener(CloseAction);
+            btnNo?.onClick.AddListener(CloseAction);
+            StartCoroutine(TalkAgainAndAgain());
+            StartCoroutine(ButtonsAfter(timeShow + 1f));
+            StartCoroutine(HandAfter(10f));
+        }
+
+        protected override void OnDisable()
+        {
+            btnYes?.onClick.RemoveAllListeners();
+            btnNo?.onClick.RemoveAllListeners();
+        }
+
+        void SetButtons(bool isOn)
+        {
+            btnYes?.gameObject.SetActive(isOn);
+            btnNo?.gameObject.SetActive(isOn);
+        }
+
+        IEnumerator TalkAgainAndAgain()
+        {
+            var every = Random.Range(15, 20);
+            yield return new WaitForSeconds(0.2f);
+            while (true)
+            {
+                GuestUnderCheck.Talk();
+                yield return new WaitForSeconds(every);
+            }
+        }
+
+        IEnumerator ButtonsAfter(float seconds)
+        {
+            yield return new WaitForSeconds(seconds);
+            SetButtons(true);
+        }
+
+        IEnumerator HandAfter(float seconds)
+        {
+            yield return new WaitForSeconds(seconds);
+            if (btnYes is not null) GameViewManager.Instance.GetView<TutorialView>()?.ShowHand(btnYes.transform, "click");
+        }
+    }
+}
