@@ -2,10 +2,10 @@ using Nightdoor.Engine.Hosting;
 
 namespace Nightdoor.Game.Tests;
 
-/// <summary>A headless host on a temporary data directory with the log captured; a development run so the developer keys work.</summary>
+/// <summary>A headless host with a screen of the given size on a temporary data directory, the log captured; a development run unless asked otherwise, so the developer keys work.</summary>
 public sealed class GameFixture : IDisposable
 {
-    public GameFixture(bool development = true)
+    public GameFixture(bool development = true, int width = 540, int height = 960)
     {
         DataDirectory = Path.Combine(Path.GetTempPath(), "nightdoor-game-test-" + Guid.NewGuid().ToString("N"));
         Host = new HeadlessHost(new HostOptions
@@ -15,6 +15,8 @@ public sealed class GameFixture : IDisposable
             LogToFile = false,
             Seed = 1,
             Development = development,
+            Width = width,
+            Height = height,
         });
         Debug.AddSink(Log);
     }

@@ -13,7 +13,7 @@ public sealed class CameraFieldOfViewTests
     [InlineData(1080, 2400, 44.375f)]
     public void EveryCameraButTheShopsIsFittedFromEntryZero(int width, int height, float expected)
     {
-        using var fx = new ScreenFixture(width, height);
+        using var fx = new GameFixture(width: width, height: height);
         var world = new CameraWorld();
         fx.Host.Step();
 
@@ -29,7 +29,7 @@ public sealed class CameraFieldOfViewTests
     [Fact]
     public void TheBaseIsEntryZerosOwnFieldOfViewNotTheDefault()
     {
-        using var fx = new ScreenFixture(1080, 2400);
+        using var fx = new GameFixture(width: 1080, height: 2400);
         var world = new CameraWorld();
         world.Manager.cameraArray[0].virtualCamera!.fieldOfView = 40f;
         fx.Host.Step();

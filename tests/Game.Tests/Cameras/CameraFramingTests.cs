@@ -11,7 +11,7 @@ public sealed class CameraFramingTests : IDisposable
     const float HeadRadius = 0.225f;
     const float PersonHeight = 1.8f;
 
-    readonly ScreenFixture fx = new();
+    readonly GameFixture fx = new(width: 1080, height: 1920);
     readonly CameraWorld world;
 
     public CameraFramingTests()

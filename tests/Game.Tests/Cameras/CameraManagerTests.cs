@@ -6,7 +6,7 @@ namespace Nightdoor.Game.Tests.Cameras;
 [Collection(WorldCollection.Name)]
 public sealed class CameraManagerTests : IDisposable
 {
-    readonly ScreenFixture fx = new();
+    readonly GameFixture fx = new(width: 1080, height: 1920);
     readonly CameraWorld world;
 
     public CameraManagerTests()
@@ -63,7 +63,7 @@ public sealed class CameraManagerTests : IDisposable
     [Fact]
     public void EveryCameraGetsAStillNoiseAtStartAndAnAuthoredOneIsKept()
     {
-        using var fresh = new ScreenFixture();
+        using var fresh = new GameFixture(width: 1080, height: 1920);
         var other = new CameraWorld();
         var authored = other.Camera(TypeCamZoom.CameraFace).gameObject.AddComponent<CameraNoise>();
         authored.amplitudeGain = 0.5f;

@@ -8,7 +8,7 @@ namespace Nightdoor.Game.Tests.Cameras;
 [Collection(WorldCollection.Name)]
 public sealed class ClubSceneTests : IDisposable
 {
-    readonly ScreenFixture fx = new();
+    readonly GameFixture fx = new(width: 1080, height: 1920);
     readonly ClubSceneRefs club = ClubScene.Build();
 
     public void Dispose() => fx.Dispose();
