@@ -50,6 +50,7 @@ public static class GameScene
         var views = viewManager.views;
         var hud = InGameScreen.Create(canvas);
         views.Add(hud);
+        ItemBarScreen.Create(hud);
         hud.UIDetectorMachine = ProgressRingScreen.Create(canvas).detector;
         views.Add(ConversationScreens.Create(canvas));
         views.Add(ChecklistScreen.Create(canvas));

@@ -61,6 +61,7 @@ namespace vatoro.quay.brivane
         public Sprite? sprZoomIn;
         public Sprite? sprZoomOut;
         public CanvasGroup? CanvasGroupInGame;
+        public UIListItemSelect? uIListItemSelect;
 
         /// <summary>The kind the in-game state announced last.</summary>
         public TypeGameplay currentGameplay;
