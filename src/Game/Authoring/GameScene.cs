@@ -23,7 +23,8 @@ public static class GameScene
         AudioAuthoring.Create(managers.transform);
         ActionAuthoring.Create(managers.transform);
         var parts = PartTemplates.Create(managers.transform);
-        PlayerAuthoring.Create(club.DoormanSpot, club.SelectMaleSpot, club.SelectFemaleSpot, club.ShopDressingSpot, parts);
+        var players = PlayerAuthoring.Create(club.DoormanSpot, club.SelectMaleSpot, club.SelectFemaleSpot, club.ShopDressingSpot, parts);
+        GuestAuthoring.Create(club, parts, players, managers.transform);
         // The pass confetti hangs under the real camera, so it bursts in front of whichever view is on.
         EffectAuthoring.Create(managers.transform, managers.transform.Find("Main Camera") ?? cameras.transform);
 

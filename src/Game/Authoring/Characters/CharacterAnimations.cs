@@ -50,6 +50,48 @@ public static class CharacterAnimations
         return controller;
     }
 
+    /// <summary>
+    /// The guests' controller: the character moves plus every guest trigger and float. "Free" is the guest's stance at the
+    /// check spot (it walks by "Speed" without leaving it); each trigger plays a short move and returns to it, except "Fall", which stays down.
+    /// </summary>
+    public static AnimatorController GuestController(IReadOnlyList<string> triggers, IReadOnlyList<string> floats)
+    {
+        var controller = Controller();
+        controller.name = "Guest";
+        foreach (var name in floats)
+            if (!HasParameter(controller, name)) controller.AddParameter(name, AnimatorControllerParameterType.Float);
+        foreach (var name in triggers)
+            if (!HasParameter(controller, name)) controller.AddParameter(name, AnimatorControllerParameterType.Trigger);
+
+        var layer = controller.layers[0];
+        // Walks out of "Free" blend in by "Speed", so the guest stays in "Free" while it turns or steps.
+        var free = layer.FindState("Free") ?? layer.AddState("Free", new BlendTree("FreeMoves", Speed).AddChild(0f, Breathe()).AddChild(1f, Walk()));
+        foreach (var name in triggers)
+        {
+            if (name == "Free")
+            {
+                layer.AddAnyStateTransition(free).OnTrigger(name).WithDuration(0.2f).canTransitionToSelf = false;
+                continue;
+            }
+            var state = layer.FindState(name) ?? layer.AddState(name, name == "Fall" ? Fall() : Pose());
+            layer.AddAnyStateTransition(state).OnTrigger(name).WithDuration(0.15f);
+            if (name != "Fall") state.AddTransition(free).WithExitTime(1f).WithDuration(0.2f);
+        }
+        return controller;
+    }
+
+    static bool HasParameter(AnimatorController controller, string name)
+    {
+        foreach (var p in controller.parameters)
+            if (p.name == name) return true;
+        return false;
+    }
+
+    /// <summary>Arms thrown up, thrown backwards.</summary>
+    static AnimationClip Fall() => new AnimationClip("Fall", 1f, isLooping: false)
+        .Rotate(BoneNames.ArmL, t => new Vector3(0f, 0f, -150f * Math.Clamp(t, 0f, 1f)))
+        .Rotate(BoneNames.ArmR, t => new Vector3(0f, 0f, 150f * Math.Clamp(t, 0f, 1f)));
+
     static float Wave(float t, float period) => MathF.Sin(t * Tau / period);
 
     /// <summary>0 at both ends of a one-shot clip, 1 in its middle.</summary>

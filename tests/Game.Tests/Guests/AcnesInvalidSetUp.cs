@@ -1,0 +1,4 @@
+namespace Nightdoor.Game.Tests.Guests;
+
+/// <summary>Stands in for the acne set-up: the guest finds set-ups by their type name.</summary>
+public sealed class AcnesInvalidSetUp : RecordingSetUp;
