@@ -57,6 +57,8 @@ public static class GameScene
         views.Add(ChecklistScreen.Create(canvas));
         views.Add(FinishCustomerScreen.Create(canvas));
         views.Add(MainMenuScreen.Create(canvas));
+        views.Add(SelectPlayerScreen.Create(canvas));
+        views.Add(ShopScreen.Create(canvas));
         views.Add(SettingScreen.Create(canvas));
         views.Add(QuitScreen.Create(canvas));
         views.Add(LoadingScreen.Create(canvas));

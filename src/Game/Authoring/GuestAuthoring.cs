@@ -36,6 +36,7 @@ public static class GuestAuthoring
         queue.posCheckPassBatConTin = club.SpecialPassRoute;
         queue.posCheckFail = club.FailRoute;
         queue.mainPlayer = players.InPlay;
+        queue.obChooseMainPlayer = club.SelectStage.gameObject;
         queue.maincharMale = players.SelectMale;
         queue.maincharFemal = players.SelectFemale;
         queue.MainPlayerInShop = players.Shop;

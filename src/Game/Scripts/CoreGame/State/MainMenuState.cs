@@ -77,8 +77,7 @@ namespace vatoro.quay.brivane
 
         void OnShop()
         {
-            // Opens the skin shop once its screen exists; until then a press is only logged.
-            DebugBrivane.Warning(Tag, "The skin shop is not built yet");
+            GameViewManager.Instance.GetView<ShopMainView>()?.Show();
         }
     }
 }
