@@ -99,6 +99,11 @@ var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
     ["hud-complete"] = () => Hud(complete: true),
     // The same over the face camera, where the teeth hint and the pictures must leave the face clear.
     ["hud-face"] = () => Hud(complete: true, faceCamera: true),
+    // The item bar slid in under the HUD with four tools, the second one in hand and the last one behind an ad.
+    ["itembar"] = ItemBar,
+    // The whole game scene: a first run reaching player select, and a returning player with the skin shop open.
+    ["select"] = () => GameWithShop(returning: false),
+    ["shop"] = () => GameWithShop(returning: true),
 };
 
 if (args.Length is < 2 or > 3 || !scenes.TryGetValue(args[0], out var build))
@@ -194,6 +199,37 @@ static void Hud(bool complete, bool faceCamera = false)
     ShowHud(view, complete).Forget();
 }
 
+static void ItemBar()
+{
+    RenderTestScene.Build(false);
+    new GameObject("EventSystem").AddComponent<EventSystem>();
+    new GameObject("EventDispatcher").AddComponent<Observer.EventDispatcher>();
+    var canvas = ScreenCanvas.Create("Canvas", sortingOrder: 0);
+    var view = InGameScreen.Create(canvas.transform);
+    var bar = ItemBarScreen.Create(view);
+    var controller = ActionAuthoring.Create();
+    string[] names = ["Scanner", "Hammer", "Hair Dryer", "Laser"];
+    controller.action = [.. names.Select(name => new ItemAction
+    {
+        nameItem = name,
+        typeGameplay = TypeGameplay.AcneTreatment,
+        typeStep = StatusGameplay.Step1,
+        typeItemView = name == "Laser" ? TypeItemView.ItemAds : TypeItemView.ItemDefault,
+    })];
+    ItemBarScreen.FillTemplates(controller, bar);
+    ShowItemBar(view, bar).Forget();
+}
+
+static async Task ShowItemBar(InGameView view, UIListItemSelect bar)
+{
+    await ShowHud(view, complete: false);
+    Time.timeScale = 1f;
+    bar.ChangeGameplay(TypeGameplay.AcneTreatment, StatusGameplay.Step1);
+    Observer.EventDispatcher.Instance.PostEvent(Observer.EventID.OnSelectItem, bar.itemViewSelects[1].gameObject);
+    await GameTask.Delay(1.6f, TimeKind.Scaled);
+    Time.timeScale = 0f;
+}
+
 static async Task ShowHud(InGameView view, bool complete)
 {
     await GameTask.NextFrame();
@@ -208,4 +244,42 @@ static async Task ShowHud(InGameView view, bool complete)
     // Frames in the window last as long as they take: stop the clock once everything is in place, so any frame shows it.
     await GameTask.Delay(0.6f, TimeKind.Scaled);
     Time.timeScale = 0f;
+}
+
+// The game scene with the player-select and shop screens and the player's models in the guest queue.
+static void GameWithShop(bool returning)
+{
+    // The consent form and the ad cards would cover the screens being looked at.
+    var services = Nightdoor.Services.ServiceSettings.Current;
+    services.Consent.Required = false;
+    services.Ads.Draw = false;
+    if (returning)
+    {
+        PrefsSave.MainPlayerGender = 0;
+        PrefsSave.MainPlayerKey = "male_classic";
+        PrefsSave.Money = 1500f;
+    }
+    GameScene.Build();
+    var manager = Nightdoor.Engine.Object.FindObjectOfType<GameViewManager>(includeInactive: true)!;
+    if (manager.GetView<SelectPlayerView>() is null) manager.views.Add(SelectPlayerScreen.Create(manager.transform));
+    if (manager.GetView<ShopMainView>() is null) manager.views.Add(ShopScreen.Create(manager.transform));
+    if (Nightdoor.Engine.Object.FindObjectOfType<CharacterManager>(includeInactive: true) is null)
+    {
+        var models = Nightdoor.Engine.Object.FindObjectsOfType<MainPlayerController>(includeInactive: true);
+        var queue = new GameObject("CharacterManager").AddComponent<CharacterManager>();
+        queue.mainPlayer = models.First(m => !m.isSetManual);
+        queue.maincharMale = models.First(m => m.isSetManual && m.isMale);
+        queue.maincharFemal = models.First(m => m.isSetManual && !m.isMale);
+        queue.MainPlayerInShop = Nightdoor.Engine.Object.FindObjectOfType<MainPlayerInShop>(includeInactive: true);
+        queue.obChooseMainPlayer = queue.maincharMale.transform.parent!.parent!.gameObject;
+    }
+    if (returning) OpenShopFromMenu().Forget();
+}
+
+static async Task OpenShopFromMenu()
+{
+    await GameTask.WaitUntil(() => GameViewManager.Instance.GetView<MainMenuView>() is { } menu && menu.gameObject.activeSelf);
+    // A moment later, as a player would press the shop button.
+    await GameTask.Delay(1f, TimeKind.Scaled);
+    GameViewManager.Instance.GetView<ShopMainView>()!.Show();
 }

@@ -17,6 +17,7 @@ public sealed class SceneShotTests : IDisposable
     [SkippableTheory]
     [InlineData("gallery", 40)]
     [InlineData("street", 40)]
+    [InlineData("club", 40)]
     public async Task A_show_scene_draws_a_detailed_frame(string scene, int minimumColours)
     {
         var image = await Shoot(scene, 20);
