@@ -25,6 +25,7 @@ public static class GameScene
         var parts = PartTemplates.Create(managers.transform);
         var players = PlayerAuthoring.Create(club.DoormanSpot, club.SelectMaleSpot, club.SelectFemaleSpot, club.ShopDressingSpot, parts);
         GuestAuthoring.Create(club, parts, players, managers.transform);
+        SaleAuthoring.Create(club, parts, managers.transform);
         // The pass confetti hangs under the real camera, so it bursts in front of whichever view is on.
         EffectAuthoring.Create(managers.transform, managers.transform.Find("Main Camera") ?? cameras.transform);
 
@@ -62,6 +63,7 @@ public static class GameScene
         views.Add(SettingScreen.Create(canvas));
         views.Add(QuitScreen.Create(canvas));
         views.Add(LoadingScreen.Create(canvas));
+        views.Add(SellScreen.Create(canvas));
         views.Add(ToastScreen.Create(canvas));
         views.Add(TutorialHandScreen.Create(canvas));
     }

@@ -1,0 +1,38 @@
+using System.Numerics;
+using vatoro.quay.brivane;
+using static Nightdoor.Game.Authoring.Screens.UiKit;
+using static Nightdoor.Game.Authoring.Screens.UiPalette;
+
+namespace Nightdoor.Game.Authoring.Screens;
+
+/// <summary>The selling screen: a hint over the table, sell all (with an ad) and no thanks along the bottom.</summary>
+public static class SellScreen
+{
+    static readonly Vector2 Bottom = new(0.5f, 0f);
+    static readonly Vector2 Top = new(0.5f, 1f);
+
+    public static SellItemView Create(Transform canvas)
+    {
+        var root = Node(canvas, "SellItemView");
+        root.gameObject.SetActive(false);
+        Stretch(root);
+
+        var hint = Label(root, "Hint", "Tap an item to sell it", 56, Color.white, TextAnchor.MiddleCenter);
+        Place(hint.rectTransform, Top, Top, new Vector2(0f, -260f), new Vector2(900f, 120f), Top);
+        hint.raycastTarget = false;
+
+        var sellAll = Button(root, "btnSellAll", Green, "SELL ALL", 60);
+        Place(sellAll.rectTransform, Bottom, Bottom, new Vector2(0f, 320f), new Vector2(560f, 170f), Bottom);
+        sellAll.gameObject.AddComponent<BtnAnim>();
+        AdBadge(sellAll.rectTransform);
+        var noThank = Button(root, "btnNoThank", Blue, "NO THANKS", 48);
+        Place(noThank.rectTransform, Bottom, Bottom, new Vector2(0f, 160f), new Vector2(420f, 120f), Bottom);
+        noThank.gameObject.AddComponent<BtnAnim>();
+
+        var view = root.gameObject.AddComponent<SellItemView>();
+        view.btnSellAll = sellAll;
+        view.btnNoThank = noThank;
+        root.gameObject.SetActive(true);
+        return view;
+    }
+}
