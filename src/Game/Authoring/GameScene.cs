@@ -21,10 +21,12 @@ public static class GameScene
         var data = DataAuthoring.Create(managers.transform, club);
         AdsAuthoring.Create(managers.transform);
         AudioAuthoring.Create(managers.transform);
-        ActionAuthoring.Create(managers.transform);
+        var actions = ActionAuthoring.Create(managers.transform);
         var parts = PartTemplates.Create(managers.transform);
         var players = PlayerAuthoring.Create(club.DoormanSpot, club.SelectMaleSpot, club.SelectFemaleSpot, club.ShopDressingSpot, parts);
-        GuestAuthoring.Create(club, parts, players, managers.transform);
+        var queue = GuestAuthoring.Create(club, parts, players, managers.transform);
+        ContrabandAuthoring.AddTo(queue.templateCharacter!);
+        ContrabandAuthoring.RegisterScanner(actions, ContrabandAuthoring.CreateScannerTemplate(managers.transform), null);
         SaleAuthoring.Create(club, parts, managers.transform);
         // The pass confetti hangs under the real camera, so it bursts in front of whichever view is on.
         EffectAuthoring.Create(managers.transform, managers.transform.Find("Main Camera") ?? cameras.transform);
@@ -32,7 +34,9 @@ public static class GameScene
         var canvas = ScreenCanvas.Create("Canvas", sortingOrder: 0);
         canvas.gameObject.AddComponent<CanvasGroup>();
         var viewManager = canvas.gameObject.AddComponent<GameViewManager>();
-        BuildScreens(canvas.transform, viewManager);
+        var hud = BuildScreens(canvas.transform, viewManager);
+        // After every tool is registered: the bar makes a button for each.
+        ItemBarScreen.FillTemplates(actions, hud.uIListItemSelect!);
         CompletionPictures.Fill(data);
         // Last, so no full-screen screen covers the tester's button.
         viewManager.btnHideAllUI = HideAllButton.Create(canvas.transform);
@@ -47,7 +51,7 @@ public static class GameScene
 
     // Later screens draw over earlier ones: the popups over the in-game screens, settings over the menu, the quit card
     // over settings, the loading screen over everything it hides, the toast and the tutorial hand on top.
-    static void BuildScreens(Transform canvas, GameViewManager viewManager)
+    static InGameView BuildScreens(Transform canvas, GameViewManager viewManager)
     {
         var views = viewManager.views;
         var hud = InGameScreen.Create(canvas);
@@ -66,6 +70,7 @@ public static class GameScene
         views.Add(SellScreen.Create(canvas));
         views.Add(ToastScreen.Create(canvas));
         views.Add(TutorialHandScreen.Create(canvas));
+        return hud;
     }
 
     static GameObject Child(GameObject parent, string name)

@@ -1,0 +1,77 @@
+using System.Collections;
+
+namespace vatoro.quay.brivane
+{
+    /// <summary>Contraband: shows some of the model's hidden items and completes two seconds after the last one is confiscated.</summary>
+    public class InvalidItemSetUp : BaseInvalidSetUp
+    {
+        const float CompleteDelaySeconds = 2f;
+
+        public List<InvalidItem> listItemInvalids = [];
+        public GameObject? fxScary;
+        [NonSerialized] public int totalItemNeedRemove;
+        [NonSerialized] public bool isPauseScanner;
+
+        public override void Init(TypeGameplay typeGameplay, ICharacterGameplay character, object? info)
+        {
+            base.Init(typeGameplay, character, info);
+            if (!IsContained(typeGameplay)) return;
+            if (character is Character guest && guest.TypeGuest != TypeGuest.Normal) return;
+            statusGameplayComplete = StatusGameplay.Step2;
+            currentStatusGameplay = StatusGameplay.Step1;
+            var count = info is int n ? n : 0;
+            totalItemNeedRemove = count;
+            var random = new System.Random();
+            listItemInvalids = [.. listItemInvalids.OrderBy(_ => random.Next())];
+            var shown = Math.Min(count, listItemInvalids.Count);
+            for (var i = 0; i < shown; i++)
+            {
+                var item = listItemInvalids[i];
+                if (item is null) continue;
+                item.gameObject.SetActive(true);
+                item.actionRemove = RemoveItemComplete;
+            }
+        }
+
+        public override StatusGameplay ProgressGameplay() =>
+            totalItemNeedRemove <= 0 ? StatusGameplay.Step2 : StatusGameplay.Step1;
+
+        // The kind has one step before its completion, so there is never a step change to report.
+        protected override void OnCheckChangeStepGameplay() { }
+
+        public void DetectInvalidItem()
+        {
+            (Character as ICharacterChecking)?.ChangeFloatAnim(CharacterManager.Float_DetectScanner, 1f);
+            fxScary?.SetActive(true);
+        }
+
+        public void RemoveDetectAction()
+        {
+            (Character as ICharacterChecking)?.ChangeFloatAnim(CharacterManager.Float_DetectScanner, 0f);
+            fxScary?.SetActive(false);
+        }
+
+        public void RemoveItemComplete()
+        {
+            isPauseScanner = true;
+            StartCoroutine(DelayCompleteAfter(CompleteDelaySeconds));
+            var expression = Random.Range(0, 2) == 0 ? CharacterManager.Trigger_Cry : CharacterManager.Trigger_Angry;
+            (Character as Character)?.CharacterExpression(expression);
+        }
+
+        IEnumerator DelayCompleteAfter(float seconds)
+        {
+            yield return new WaitForSeconds(seconds);
+            DelayComplete();
+        }
+
+        public void DelayComplete()
+        {
+            isPauseScanner = false;
+            totalItemNeedRemove--;
+            if (totalItemNeedRemove > 0) return;
+            GuestQueueLink.characterCurrentChecking()?.ChangeTriggerAnim(CharacterManager.Trigger_Free);
+            CompleteGameplay(TypeGameplay.CarryingIllegalItems);
+        }
+    }
+}
