@@ -68,6 +68,7 @@ public static class GameScene
         views.Add(QuitScreen.Create(canvas));
         views.Add(LoadingScreen.Create(canvas));
         views.Add(SellScreen.Create(canvas));
+        views.Add(ResultScreens.Create(canvas));
         views.Add(ToastScreen.Create(canvas));
         views.Add(TutorialHandScreen.Create(canvas));
         return hud;
