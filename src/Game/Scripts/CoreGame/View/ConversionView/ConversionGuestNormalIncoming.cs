@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace vatoro.quay.brivane
 {
     /// <summary>
@@ -19,8 +17,8 @@ namespace vatoro.quay.brivane
             btnApprove?.onClick.AddListener(CloseAction);
             btnDecline?.onClick.AddListener(CloseAction);
             StartCoroutine(TalkAgainAndAgain());
-            StartCoroutine(ButtonsAfter(timeShow + 1f));
-            StartCoroutine(HandAfter(10f));
+            StartCoroutine(After(timeShow + 1f, () => SetButtons(true)));
+            StartCoroutine(HandAfter(10f, btnApprove));
         }
 
         protected override void OnDisable()
@@ -35,30 +33,6 @@ namespace vatoro.quay.brivane
             btnApprove?.gameObject.SetActive(isOn);
             btnDecline?.gameObject.SetActive(isOn);
             btnPass?.gameObject.SetActive(isOn);
-        }
-
-        IEnumerator TalkAgainAndAgain()
-        {
-            var every = Random.Range(15, 20);
-            yield return new WaitForSeconds(0.2f);
-            while (true)
-            {
-                GuestUnderCheck.Talk();
-                yield return new WaitForSeconds(every);
-            }
-        }
-
-        IEnumerator ButtonsAfter(float seconds)
-        {
-            yield return new WaitForSeconds(seconds);
-            SetButtons(true);
-        }
-
-        // A player who has not decided after a while is shown where to tap.
-        IEnumerator HandAfter(float seconds)
-        {
-            yield return new WaitForSeconds(seconds);
-            if (btnApprove is not null) GameViewManager.Instance.GetView<TutorialView>()?.ShowHand(btnApprove.transform, "click");
         }
     }
 }

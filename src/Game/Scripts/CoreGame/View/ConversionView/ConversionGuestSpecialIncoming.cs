@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace vatoro.quay.brivane
 {
     /// <summary>
@@ -18,8 +16,8 @@ namespace vatoro.quay.brivane
             btnYes?.onClick.AddListener(CloseAction);
             btnNo?.onClick.AddListener(CloseAction);
             StartCoroutine(TalkAgainAndAgain());
-            StartCoroutine(ButtonsAfter(timeShow + 1f));
-            StartCoroutine(HandAfter(10f));
+            StartCoroutine(After(timeShow + 1f, () => SetButtons(true)));
+            StartCoroutine(HandAfter(10f, btnYes));
         }
 
         protected override void OnDisable()
@@ -32,29 +30,6 @@ namespace vatoro.quay.brivane
         {
             btnYes?.gameObject.SetActive(isOn);
             btnNo?.gameObject.SetActive(isOn);
-        }
-
-        IEnumerator TalkAgainAndAgain()
-        {
-            var every = Random.Range(15, 20);
-            yield return new WaitForSeconds(0.2f);
-            while (true)
-            {
-                GuestUnderCheck.Talk();
-                yield return new WaitForSeconds(every);
-            }
-        }
-
-        IEnumerator ButtonsAfter(float seconds)
-        {
-            yield return new WaitForSeconds(seconds);
-            SetButtons(true);
-        }
-
-        IEnumerator HandAfter(float seconds)
-        {
-            yield return new WaitForSeconds(seconds);
-            if (btnYes is not null) GameViewManager.Instance.GetView<TutorialView>()?.ShowHand(btnYes.transform, "click");
         }
     }
 }

@@ -69,6 +69,32 @@ namespace vatoro.quay.brivane
         /// <summary>Switches the popup off; one delegate for every listener and callback that closes it.</summary>
         protected Action CloseAction => close ??= Close;
 
+        /// <summary>The guest talks shortly after the bubble opens, then again every so often.</summary>
+        protected static IEnumerator TalkAgainAndAgain()
+        {
+            var every = Random.Range(15, 20);
+            yield return new WaitForSeconds(0.2f);
+            while (true)
+            {
+                GuestUnderCheck.Talk();
+                yield return new WaitForSeconds(every);
+            }
+        }
+
+        /// <summary>Runs <paramref name="action"/> once the given seconds have passed (the buttons come up after the line is typed).</summary>
+        protected static IEnumerator After(float seconds, Action action)
+        {
+            yield return new WaitForSeconds(seconds);
+            action();
+        }
+
+        // A player who has not decided after a while is shown where to tap.
+        protected static IEnumerator HandAfter(float seconds, Button? target)
+        {
+            yield return new WaitForSeconds(seconds);
+            if (target is not null) GameViewManager.Instance.GetView<TutorialView>()?.ShowHand(target.transform, "click");
+        }
+
         void Close() => gameObject.SetActive(false);
     }
 }
