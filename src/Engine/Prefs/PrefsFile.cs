@@ -20,22 +20,28 @@ sealed class PrefsFile
 
     public string FullPath { get; }
 
-    /// <summary>Reads the file into <paramref name="values"/>. No file is an empty store; a broken one is moved aside.</summary>
+    /// <summary>
+    /// Reads the file into <paramref name="values"/>. No file is an empty store; a broken one is moved aside. Entries that
+    /// do not read are left out with a warning, and a copy of the file as it was is kept aside.
+    /// </summary>
     public void Load(Dictionary<string, PrefsValue> values)
     {
         // A .tmp is a write that never reached its rename: the file it was replacing is still the truth.
         TryDelete(tempPath);
         if (!File.Exists(FullPath)) return;
+        var problems = new List<string>();
         try
         {
-            PrefsJson.Read(File.ReadAllBytes(FullPath), values);
+            PrefsJson.Read(File.ReadAllBytes(FullPath), values, problems);
         }
         catch (Exception exception)
         {
             // Whatever is wrong with the file, the game starts on defaults rather than not at all.
             values.Clear();
             MoveAside(exception);
+            return;
         }
+        if (problems.Count > 0) CopyAside(problems);
     }
 
     /// <summary>Writes a temporary file, flushes it to the disk and renames it over the file. False (logged) when that failed.</summary>
@@ -87,6 +93,23 @@ sealed class PrefsFile
         catch (Exception exception)
         {
             Debug.LogWarning($"Prefs: {FullPath} could not be read ({reason.Message}) nor moved aside ({exception.Message}); started on defaults");
+        }
+    }
+
+    void CopyAside(List<string> problems)
+    {
+        var reason = string.Join("; ", problems);
+#pragma warning disable RS0030 // The wall clock only names the kept copy, so copies can be told apart; no game logic reads it.
+        var aside = AsideName(FullPath, DateTime.UtcNow);
+#pragma warning restore RS0030
+        try
+        {
+            File.Copy(FullPath, aside);
+            Debug.LogWarning($"Prefs: some entries of {FullPath} could not be read ({reason}); they start on defaults, the rest is kept, and the file as it was is kept as {aside}");
+        }
+        catch (Exception exception)
+        {
+            Debug.LogWarning($"Prefs: some entries of {FullPath} could not be read ({reason}); they start on defaults, the rest is kept (no copy kept: {exception.Message})");
         }
     }
 

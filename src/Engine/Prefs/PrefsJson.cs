@@ -31,30 +31,67 @@ static class PrefsJson
         writer.WriteEndObject();
     }
 
-    /// <summary>Parses a whole file into <paramref name="values"/>; throws <see cref="JsonException"/> when it is not one of ours.</summary>
-    public static void Read(byte[] utf8, Dictionary<string, PrefsValue> values)
+    /// <summary>
+    /// Parses a file into <paramref name="values"/>, skipping a leading byte-order mark. An entry that does not read as
+    /// its section's type is left out and named in <paramref name="problems"/>, so one hand edit costs one value.
+    /// Throws <see cref="JsonException"/> when the file as a whole is not one of ours.
+    /// </summary>
+    public static void Read(byte[] utf8, Dictionary<string, PrefsValue> values, List<string> problems)
     {
-        using var document = JsonDocument.Parse(utf8);
+        var text = utf8.AsMemory();
+        if (text.Span.StartsWith(Utf8Bom)) text = text[Utf8Bom.Length..];
+        using var document = JsonDocument.Parse(text);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object) throw new JsonException("the root is not an object");
 
         // Unknown top-level properties are skipped, so a newer build's file still loads here.
         foreach (var section in root.EnumerateObject())
         {
-            switch (section.Name)
+            var kind = section.Name switch
             {
-                case IntsSection:
-                    foreach (var entry in Entries(section)) values[entry.Name] = PrefsValue.Of(ReadInt(entry));
-                    break;
-                case FloatsSection:
-                    foreach (var entry in Entries(section)) values[entry.Name] = PrefsValue.Of(ReadFloat(entry));
-                    break;
-                case StringsSection:
-                    foreach (var entry in Entries(section)) values[entry.Name] = PrefsValue.Of(ReadString(entry));
-                    break;
+                IntsSection => PrefsValueKind.Int,
+                FloatsSection => PrefsValueKind.Float,
+                StringsSection => PrefsValueKind.String,
+                _ => (PrefsValueKind?)null,
+            };
+            if (kind is null) continue;
+            if (section.Value.ValueKind != JsonValueKind.Object)
+            {
+                problems.Add($"'{section.Name}' is not an object");
+                continue;
+            }
+            foreach (var entry in section.Value.EnumerateObject())
+            {
+                if (TryRead(entry.Value, kind.Value, out var value)) values[entry.Name] = value;
+                else problems.Add($"{section.Name} '{entry.Name}' holds {Describe(entry.Value)}");
             }
         }
     }
+
+    static ReadOnlySpan<byte> Utf8Bom => [0xEF, 0xBB, 0xBF];
+
+    static bool TryRead(JsonElement element, PrefsValueKind kind, out PrefsValue value)
+    {
+        value = default;
+        switch (kind)
+        {
+            case PrefsValueKind.Int:
+                if (element.ValueKind != JsonValueKind.Number || !element.TryGetInt32(out var i)) return false;
+                value = PrefsValue.Of(i);
+                return true;
+            case PrefsValueKind.Float:
+                if (!TryReadFloat(element, out var f)) return false;
+                value = PrefsValue.Of(f);
+                return true;
+            default:
+                if (element.ValueKind != JsonValueKind.String) return false;
+                value = PrefsValue.Of(element.GetString()!);
+                return true;
+        }
+    }
+
+    static string Describe(JsonElement element) =>
+        element.ValueKind is JsonValueKind.Number or JsonValueKind.String ? element.GetRawText() : element.ValueKind.ToString();
 
     static void WriteSection(Utf8JsonWriter writer, string name, PrefsValueKind kind, Dictionary<string, PrefsValue> values)
     {
@@ -80,37 +117,17 @@ static class PrefsJson
         else writer.WriteString(key, value > 0f ? "Infinity" : "-Infinity");
     }
 
-    static JsonElement.ObjectEnumerator Entries(JsonProperty section)
+    static bool TryReadFloat(JsonElement element, out float value)
     {
-        if (section.Value.ValueKind != JsonValueKind.Object) throw new JsonException($"'{section.Name}' is not an object");
-        return section.Value.EnumerateObject();
-    }
-
-    static int ReadInt(JsonProperty entry)
-    {
-        if (entry.Value.ValueKind == JsonValueKind.Number && entry.Value.TryGetInt32(out var value)) return value;
-        throw new JsonException($"int '{entry.Name}' holds {entry.Value.ValueKind}");
-    }
-
-    static float ReadFloat(JsonProperty entry)
-    {
-        var element = entry.Value;
-        if (element.ValueKind == JsonValueKind.Number && element.TryGetSingle(out var value)) return value;
-        if (element.ValueKind == JsonValueKind.String)
+        if (element.ValueKind == JsonValueKind.Number) return element.TryGetSingle(out value);
+        value = 0f;
+        if (element.ValueKind != JsonValueKind.String) return false;
+        switch (element.GetString())
         {
-            switch (element.GetString())
-            {
-                case "NaN": return float.NaN;
-                case "Infinity": return float.PositiveInfinity;
-                case "-Infinity": return float.NegativeInfinity;
-            }
+            case "NaN": value = float.NaN; return true;
+            case "Infinity": value = float.PositiveInfinity; return true;
+            case "-Infinity": value = float.NegativeInfinity; return true;
+            default: return false;
         }
-        throw new JsonException($"float '{entry.Name}' holds {element.ValueKind}");
-    }
-
-    static string ReadString(JsonProperty entry)
-    {
-        if (entry.Value.ValueKind == JsonValueKind.String) return entry.Value.GetString()!;
-        throw new JsonException($"string '{entry.Name}' holds {entry.Value.ValueKind}");
     }
 }

@@ -14,7 +14,7 @@ public sealed class PrefsStore
     {
     }
 
-    /// <summary>Loads prefs.json from <paramref name="dataDirectory"/>; a file that cannot be read is moved aside and the store starts empty.</summary>
+    /// <summary>Loads prefs.json from <paramref name="dataDirectory"/>; a file that cannot be read is moved aside and the store starts empty, an entry that cannot be read starts on its default.</summary>
     public PrefsStore(string dataDirectory)
     {
         file = new PrefsFile(dataDirectory);

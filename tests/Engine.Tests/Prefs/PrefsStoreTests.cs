@@ -155,10 +155,6 @@ public sealed class PrefsStoreTests : IDisposable
     [InlineData("")]
     [InlineData("{\"ints\": {\"n\": 1")] // cut off mid-write
     [InlineData("[1, 2]")]
-    [InlineData("{\"ints\": {\"n\": \"one\"}}")]
-    [InlineData("{\"ints\": {\"n\": 1.5}}")]
-    [InlineData("{\"floats\": {\"x\": \"nan\"}}")]
-    [InlineData("{\"strings\": [\"a\"]}")]
     [InlineData("{\"strings\": {\"s\": \"\u00FF\"}}")]
     public void A_file_that_cannot_be_parsed_is_moved_aside_with_a_warning_and_defaults_are_used(string content)
     {
@@ -182,6 +178,42 @@ public sealed class PrefsStoreTests : IDisposable
         store.Save();
         Assert.Equal(5, new PrefsStore(dir.FullName).GetInt("n"));
         Assert.Single(Logged(LogLevel.Warning));
+    }
+
+    // One bad entry costs that entry, not the player's progress.
+    [Theory]
+    [InlineData("{\"ints\": {\"n\": \"one\", \"Level\": 3}, \"floats\": {\"Money\": 120}}", "n")]
+    [InlineData("{\"ints\": {\"Level\": 3, \"n\": 3.0}, \"floats\": {\"Money\": 120}}", "n")]
+    [InlineData("{\"ints\": {\"Level\": 3}, \"floats\": {\"Money\": 120, \"n\": \"nan\"}}", "n")]
+    [InlineData("{\"ints\": {\"Level\": 3}, \"floats\": {\"Money\": 120}, \"strings\": [\"n\"]}", "strings")]
+    public void Entries_that_cannot_be_read_are_left_out_and_the_rest_is_kept(string content, string named)
+    {
+        File.WriteAllText(dir.PrefsPath, content);
+
+        var store = new PrefsStore(dir.FullName);
+
+        Assert.Equal(3, store.GetInt("Level"));
+        Assert.Equal(120f, store.GetFloat("Money"));
+        Assert.False(store.HasKey("n"));
+        var aside = Assert.Single(Directory.GetFiles(dir.FullName, "prefs.json.corrupt-*"));
+        Assert.Equal(content, File.ReadAllText(aside));
+        var warning = Assert.Single(Logged(LogLevel.Warning));
+        Assert.Contains($"'{named}'", warning);
+        Assert.Contains(Path.GetFileName(aside), warning);
+    }
+
+    [Fact]
+    public void A_byte_order_mark_is_read_past()
+    {
+        File.WriteAllText(dir.PrefsPath, "{\"ints\": {\"Level\": 3}, \"strings\": {\"MainPlayerKey\": \"m1\"}}", new UTF8Encoding(true));
+        Assert.Equal(0xEF, File.ReadAllBytes(dir.PrefsPath)[0]);
+
+        var store = new PrefsStore(dir.FullName);
+
+        Assert.Equal(3, store.GetInt("Level"));
+        Assert.Equal("m1", store.GetString("MainPlayerKey"));
+        Assert.Empty(Logged(LogLevel.Warning));
+        Assert.Empty(Directory.GetFiles(dir.FullName, "prefs.json.corrupt-*"));
     }
 
     [Fact]
