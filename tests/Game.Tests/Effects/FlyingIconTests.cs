@@ -74,6 +74,8 @@ public sealed class FlyingIconTests : IDisposable
     [InlineData(100, 3, "33*2 34")]
     [InlineData(2, 5, "0*4 2")]
     [InlineData(3, 3, "1*3")]
+    [InlineData(3, 5, "0*4 3")]
+    [InlineData(15, 10, "1*9 6")]
     public void TheSharesAreWholeAndAddUpToTheValue(double value, int num, string shares)
     {
         Effects.FlyingIcon(value, null, scene.Icon, false, scene.Icon, 0, num, false, true);

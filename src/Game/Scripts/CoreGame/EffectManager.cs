@@ -82,7 +82,7 @@ namespace vatoro.quay.brivane
         /// <summary>
         /// <paramref name="num"/> icons, 0.1 s apart, swing out from the start and fly to <paramref name="endPos"/> in 0.5 s;
         /// each credits its share of <paramref name="value"/> on landing (when <paramref name="isChangeMoney"/>) and pulses the
-        /// target's panel. Shares are whole units with the remainder on the last icon, so the icons add exactly the value.
+        /// target's panel. Shares are whole units rounded down with the remainder on the last icon, so the icons add exactly the value.
         /// </summary>
         public void FlyingIcon(double value, Transform? startPos, Transform? endPos, bool isOnWorld, Transform? parent,
             int idIcon, int num, bool isOnlyIcon, bool isChangeMoney)
@@ -99,7 +99,8 @@ namespace vatoro.quay.brivane
             var start = StartPoint(startPos, isOnWorld);
             var end = endPos.position;
             var sprite = Icon(idIcon);
-            var share = Math.Round(value / num);
+            // Rounded down, so the last icon's remainder is never negative and the counter only climbs.
+            var share = Math.Floor(value / num);
             var audio = AudioManager.getInstance;
             for (var k = 0; k < num; k++)
             {
