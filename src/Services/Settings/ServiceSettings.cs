@@ -11,6 +11,9 @@ public sealed class ServiceSettings
 {
     public const string FileName = "services.json";
     const string Service = "Settings";
+    // Beyond an hour a simulated wait means nothing, and far beyond it the timers cannot hold it.
+    const float MaxSeconds = 3600f;
+    const double MaxRevenue = 1000.0;
 
     static readonly JsonSerializerOptions options = new()
     {
@@ -40,6 +43,7 @@ public sealed class ServiceSettings
         {
             var loaded = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), options) ?? new ServiceSettings();
             loaded.FillMissingSections();
+            loaded.CheckRanges();
             return loaded;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
@@ -48,6 +52,37 @@ public sealed class ServiceSettings
             return new ServiceSettings();
         }
     }
+
+    // A value out of its range is replaced by its default, with a warning naming it.
+    void CheckRanges()
+    {
+        var ads = new AdNetworkSettings();
+        Ads.InitSeconds = Seconds("ads.initSeconds", Ads.InitSeconds, ads.InitSeconds);
+        Ads.LoadSeconds = Seconds("ads.loadSeconds", Ads.LoadSeconds, ads.LoadSeconds);
+        Ads.CountdownSeconds = Seconds("ads.countdownSeconds", Ads.CountdownSeconds, ads.CountdownSeconds);
+        if (!(Ads.Revenue >= 0.0 && Ads.Revenue <= MaxRevenue))
+        {
+            OutOfRange("ads.revenue", Ads.Revenue, $"0 to {MaxRevenue}", ads.Revenue);
+            Ads.Revenue = ads.Revenue;
+        }
+        var analytics = new AnalyticsSettings();
+        Analytics.ReadySeconds = Seconds("analytics.readySeconds", Analytics.ReadySeconds, analytics.ReadySeconds);
+        Analytics.FetchSeconds = Seconds("analytics.fetchSeconds", Analytics.FetchSeconds, analytics.FetchSeconds);
+        Analytics.FetchTimeoutSeconds = Seconds("analytics.fetchTimeoutSeconds", Analytics.FetchTimeoutSeconds, analytics.FetchTimeoutSeconds);
+        var update = new AppUpdateSettings();
+        Update.CheckSeconds = Seconds("update.checkSeconds", Update.CheckSeconds, update.CheckSeconds);
+        Update.DownloadSeconds = Seconds("update.downloadSeconds", Update.DownloadSeconds, update.DownloadSeconds);
+    }
+
+    static float Seconds(string name, float value, float fallback)
+    {
+        if (value >= 0f && value <= MaxSeconds) return value;
+        OutOfRange(name, value, $"0 to {MaxSeconds} seconds", fallback);
+        return fallback;
+    }
+
+    static void OutOfRange(string name, double value, string range, double fallback) =>
+        ServiceLog.Warning(Service, $"{FileName}: {name} {value.ToString(System.Globalization.CultureInfo.InvariantCulture)} is out of range ({range}); the default {fallback.ToString(System.Globalization.CultureInfo.InvariantCulture)} is used");
 
     // "ads": null in the file must not leave a section missing.
     void FillMissingSections()

@@ -24,20 +24,28 @@ public sealed class ConsentFlowTests
     }
 
     [Fact]
-    public void An_answer_given_after_the_ads_started_applies_to_the_requests_that_follow()
+    public void Nothing_is_loaded_or_shown_before_the_answer_and_then_the_ads_load_as_the_player_allowed()
     {
         using var w = new AdsWorld(configure: s => s.Consent.HeadlessAnswer = ConsentAnswer.None);
         w.StartAds();
-        Assert.False(w.Sdk.HasUserConsent);
-        Assert.True(ConsentSdk.Instance.IsFormShowing);
-
-        ConsentSdk.Instance.Answer(accept: true);
+        w.Ads!.ShowOpen();
+        w.Ads.ShowBanner();
         w.Mediation.ShowRewardedAd(null, null, "rv_pass_guest");
-        w.Run(7f);
+        w.Run(10f);
 
-        Assert.True(w.Sdk.HasUserConsent);
-        Assert.False(w.Records(AdKind.Rewarded, "load")[0].Personalised);
-        Assert.True(w.Records(AdKind.Rewarded, "load")[^1].Personalised);
+        Assert.True(ConsentSdk.Instance.IsFormShowing);
+        Assert.Empty(w.Sdk.Records);
+        Assert.Equal(0, w.Count("ad_impression_tarsel_max"));
+
+        ConsentSdk.Instance.Answer(accept: false);
+        w.Run(2f);
+
+        foreach (var kind in new[] { AdKind.AppOpen, AdKind.Banner, AdKind.Interstitial, AdKind.Rewarded })
+            Assert.Single(w.Records(kind, "load"));
+        Assert.All(w.Sdk.Records, r => Assert.False(r.Personalised));
+        // The banner asked for while the form was up comes on once it may.
+        Assert.True(w.Sdk.IsBannerShowing(w.Mediation.bannerAdUnitId));
+        Assert.Single(w.Records(AdKind.Banner, "impression"));
     }
 
     [Fact]
@@ -68,5 +76,7 @@ public sealed class ConsentFlowTests
         Assert.Contains(w.Logs(LogLevel.Error), m => m.StartsWith("[Sample][ConsentManager]") && m.Contains(logged));
         Assert.False(w.Fixture.Log.Contains("Consent has been gathered."));
         Assert.False(w.Sdk.HasUserConsent);
+        // With no answer there is no ad.
+        Assert.Empty(w.Sdk.Records);
     }
 }

@@ -32,6 +32,28 @@ public sealed class MediationManagerTests
         Assert.Equal(2.0, loads[^1].Time - failures[^1].Time, 0.15);
     }
 
+    [Fact]
+    public void Offline_every_show_with_nothing_ready_joins_the_one_retry_chain()
+    {
+        using var w = new AdsWorld(configure: s => s.Ads.FailLoad = true);
+        w.StartAds();
+        for (var i = 0; i < 10; i++)
+        {
+            w.Mediation.ShowInterstitialAd(null, null, "inter_result");
+            w.Mediation.ShowRewardedAd(null, null, "rv_pass_guest");
+            w.Run(12.8f);
+        }
+
+        // One chain each in 128 s: a second to fail, then 2, 4, 8, 16 and 32 s of back-off.
+        foreach (var kind in new[] { AdKind.Interstitial, AdKind.Rewarded })
+        {
+            var loads = w.Records(kind, "load");
+            Assert.Equal(6, loads.Count);
+            for (var i = 1; i < loads.Count; i++)
+                Assert.Equal(1 + MediationManager.RetryDelay(i), loads[i].Time - loads[i - 1].Time, 0.15);
+        }
+    }
+
     [Theory]
     [InlineData(1, 2f)]
     [InlineData(5, 32f)]

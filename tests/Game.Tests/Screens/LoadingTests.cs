@@ -137,6 +137,55 @@ public sealed class LoadingTests : IDisposable
         Assert.Equal(1, fx.Log.Count("[Sample][State]LoadGameState:Start()"));
     }
 
+    [Fact]
+    public void AFirstRunRequestsNoAdWhileTheConsentFormIsUpAndTheBannerAfterTheAnswer()
+    {
+        ServiceSettings.Current.Consent.HeadlessAnswer = ConsentAnswer.None;
+        Install();
+        Assert.True(fx.Host.StepUntil(() => GameStateManager.Instance.CurrentState != EBattleState.LoadGame, 400, Dt));
+        fx.Host.StepFrames(100, Dt);
+
+        Assert.Equal(EBattleState.SelectPlayer, GameStateManager.Instance.CurrentState);
+        Assert.True(ConsentSdk.Instance.IsFormShowing);
+        Assert.Empty(MediationSdk.Instance.Records);
+        Assert.DoesNotContain(AnalyticsSdk.Instance.Events, e => e.Name.StartsWith("ad_impression", StringComparison.Ordinal));
+
+        ConsentSdk.Instance.Answer(accept: true);
+        fx.Host.StepFrames(40, Dt);
+
+        Assert.True(MediationSdk.Instance.IsBannerShowing(ServiceSettings.Current.Mediation.BannerAdUnitId));
+        Assert.False(MediationSdk.Instance.IsShowingAd);
+        Assert.All(MediationSdk.Instance.Records, r => Assert.True(r.Personalised));
+    }
+
+    [Fact]
+    public void ATooLargeAdSettingIsWarnedAboutAndTheFirstRunStillLeavesTheLoadingScreen()
+    {
+        File.WriteAllText(Path.Combine(fx.DataDirectory, ServiceSettings.FileName), """{ "ads": { "countdownSeconds": 1e13 } }""");
+        PrefsSave.MainPlayerGender = 0;
+        Install();
+        Assert.True(fx.Host.StepUntil(() => GameStateManager.Instance.CurrentState != EBattleState.LoadGame, 400, Dt));
+
+        Assert.Equal(EBattleState.MainMenu, GameStateManager.Instance.CurrentState);
+        Assert.Equal(5f, ServiceSettings.Current.Ads.CountdownSeconds);
+        Assert.Contains(fx.Log.Messages(LogLevel.Warning), m => m.Contains("ads.countdownSeconds") && m.Contains("the default 5 is used"));
+        Assert.Equal(1, AnalyticsSdk.Instance.Events.Count(e => e.Name == "open_ads"));
+    }
+
+    [Fact]
+    public void AnAdCallThatThrowsIsLoggedAndTheLoadingStateGoesOn()
+    {
+        PrefsSave.MainPlayerGender = 0;
+        Install();
+        // Set past the file's range check, so the app-open show itself throws.
+        ServiceSettings.Current.Ads.CountdownSeconds = 1e13f;
+        Assert.True(fx.Host.StepUntil(() => GameStateManager.Instance.CurrentState != EBattleState.LoadGame, 400, Dt));
+
+        Assert.Equal(EBattleState.MainMenu, GameStateManager.Instance.CurrentState);
+        Assert.Contains(fx.Log.Messages(LogLevel.Error), m => m.StartsWith("[Sample][AdManager]") && m.Contains("Overflow"));
+        Assert.True(MediationSdk.Instance.IsBannerShowing(ServiceSettings.Current.Mediation.BannerAdUnitId));
+    }
+
     static LoadGameView LonelyLoadingScreen()
     {
         var canvas = ScreenCanvas.Create("Canvas", sortingOrder: 0);

@@ -47,6 +47,30 @@ public sealed class StandInTests : IDisposable
         Assert.Contains(fx.Log.Messages(LogLevel.Warning), m => m.Contains(ServiceSettings.FileName));
     }
 
+    [Theory]
+    [InlineData("ads", "countdownSeconds", "1e13")]
+    [InlineData("ads", "loadSeconds", "-1")]
+    [InlineData("ads", "revenue", "-0.5")]
+    [InlineData("analytics", "fetchTimeoutSeconds", "1e30")]
+    [InlineData("update", "downloadSeconds", "86400")]
+    public void A_value_out_of_its_range_gives_its_default_and_a_warning_naming_it(string section, string name, string value)
+    {
+        File.WriteAllText(Path.Combine(fx.DataDirectory, ServiceSettings.FileName),
+            $$"""{ "{{section}}": { "{{name}}": {{value}} }, "consent": { "headlessAnswer": "decline" } }""");
+
+        var settings = ServiceSettings.Current;
+        var defaults = new ServiceSettings();
+
+        Assert.Equal(defaults.Ads.CountdownSeconds, settings.Ads.CountdownSeconds);
+        Assert.Equal(defaults.Ads.LoadSeconds, settings.Ads.LoadSeconds);
+        Assert.Equal(defaults.Ads.Revenue, settings.Ads.Revenue);
+        Assert.Equal(defaults.Analytics.FetchTimeoutSeconds, settings.Analytics.FetchTimeoutSeconds);
+        Assert.Equal(defaults.Update.DownloadSeconds, settings.Update.DownloadSeconds);
+        // The rest of the file still counts.
+        Assert.Equal(ConsentAnswer.Decline, settings.Consent.HeadlessAnswer);
+        Assert.Single(fx.Log.Messages(LogLevel.Warning), m => m.Contains($"{section}.{name}") && m.Contains("out of range"));
+    }
+
     [Fact]
     public void Events_are_appended_as_json_lines_with_their_parameters_in_order_and_typed()
     {

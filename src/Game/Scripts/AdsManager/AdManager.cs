@@ -51,7 +51,7 @@ public class AdManager : SingletonComponent<AdManager>
     public void ShowOpen()
     {
         if (IsTesterMode || Switches.open_ads_status == 0 || Mediation() is not { } ads) return;
-        ads.ShowOpenAd();
+        if (!Guard(ads.ShowOpenAd)) return;
         SendEvent("open_ads");
     }
 
@@ -59,11 +59,16 @@ public class AdManager : SingletonComponent<AdManager>
     public void ShowInter(Action? complete, Action? fail, string placement)
     {
         if (IsTesterMode || Switches.inter_ads_status == 0 || !isCanShowAds || Mediation() is not { } ads) return;
-        ads.ShowInterstitialAd(() =>
+        var asked = Guard(() => ads.ShowInterstitialAd(() =>
         {
             try { complete?.Invoke(); }
             finally { ReduceTimeAdsInter(); }
-        }, fail, placement);
+        }, fail, placement));
+        if (!asked)
+        {
+            fail?.Invoke();
+            return;
+        }
         SendEvent("inter_ads");
     }
 
@@ -80,7 +85,11 @@ public class AdManager : SingletonComponent<AdManager>
             fail?.Invoke();
             return;
         }
-        ads.ShowRewardedAd(complete, fail, placement);
+        if (!Guard(() => ads.ShowRewardedAd(complete, fail, placement)))
+        {
+            fail?.Invoke();
+            return;
+        }
         SendEvent("reward_ads");
         AnalyticsManager.Instance.SendEventWithParam("reward_ads_with_param", "placement", placement);
     }
@@ -88,10 +97,13 @@ public class AdManager : SingletonComponent<AdManager>
     public void ShowBanner()
     {
         if (IsTesterMode || Switches.banner_ads_status == 0 || Mediation() is not { } ads) return;
-        ads.ShowBanner();
+        Guard(ads.ShowBanner);
     }
 
-    public void HideBanner() => Mediation()?.HideBanner();
+    public void HideBanner()
+    {
+        if (Mediation() is { } ads) Guard(ads.HideBanner);
+    }
 
     /// <summary>Interstitials wait timeAdsInter seconds of game time, and stay off if the player is still on the first level then.</summary>
     public void ReduceTimeAdsInter()
@@ -115,6 +127,21 @@ public class AdManager : SingletonComponent<AdManager>
         if (mediation is not null && mediation.IsAlive) return mediation;
         DebugBrivane.Error(Tag, "no mediation manager is set on the ad manager");
         return null;
+    }
+
+    // Whatever the ad network throws stays here: the caller (the loading state, a button) goes on as if no ad was ready.
+    static bool Guard(Action call)
+    {
+        try
+        {
+            call();
+            return true;
+        }
+        catch (Exception e)
+        {
+            DebugBrivane.Error(Tag, e.ToString());
+            return false;
+        }
     }
 
     static void SendEvent(string nameEvent) => AnalyticsManager.Instance.SendEvent(nameEvent);

@@ -4,7 +4,8 @@ using vatoro.quay.brivane;
 
 /// <summary>
 /// Wraps the ad-mediation SDK: attaches its callbacks, loads every format once it initialised, retries failed loads with
-/// a back-off, shows ads for the ad front and forwards every paid impression to the revenue reports.
+/// a back-off, shows ads for the ad front and forwards every paid impression to the revenue reports. Nothing is loaded
+/// or shown until the player's consent is in: a banner asked for before then comes up once the loads may start.
 /// </summary>
 public class MediationManager : Behaviour, IMediationManager
 {
@@ -28,6 +29,11 @@ public class MediationManager : Behaviour, IMediationManager
     bool initCalled;
     bool initBodyRan;
     bool hasUserConsent;
+    bool consentAnswered;
+    bool bannerWanted;
+    // One retry chain per format: a load that fails while a retry waits starts no second one.
+    Coroutine? interRetry;
+    Coroutine? rewardRetry;
 
     static MediationSdk Sdk => MediationSdk.Instance;
 
@@ -67,21 +73,36 @@ public class MediationManager : Behaviour, IMediationManager
         sdk.Initialized += OnSdkInitialized;
     }
 
-    /// <summary>The consent the player gave: true allows personalised ads. Passed to the SDK at once and again at Init.</summary>
+    /// <summary>Whether the player has answered the consent form (or needs none), so ads may be requested.</summary>
+    public bool IsConsentAnswered => consentAnswered;
+
+    /// <summary>
+    /// The consent the player gave: true allows personalised ads. Passed to the SDK at once and again at Init; the first
+    /// answer lets the loads start if the SDK is already up.
+    /// </summary>
     public void ApplyConsent(bool consent)
     {
         hasUserConsent = consent;
         Sdk.SetHasUserConsent(consent);
+        if (consentAnswered) return;
+        consentAnswered = true;
+        if (initBodyRan) LoadEveryFormat();
     }
 
-    public void LoadOpenAd() => Sdk.LoadAd(AdKind.AppOpen, AppOpenAdUnitId);
+    public void LoadOpenAd()
+    {
+        if (MayRequest()) Sdk.LoadAd(AdKind.AppOpen, AppOpenAdUnitId);
+    }
 
     public void ShowOpenAd()
     {
         if (IsAdAvailable) Sdk.ShowAd(AdKind.AppOpen, AppOpenAdUnitId);
     }
 
-    public void LoadInterstitialAd() => Sdk.LoadAd(AdKind.Interstitial, interId);
+    public void LoadInterstitialAd()
+    {
+        if (MayRequest()) Sdk.LoadAd(AdKind.Interstitial, interId);
+    }
 
     public void ShowInterstitialAd(Action? complete, Action? fail, string placement)
     {
@@ -93,10 +114,14 @@ public class MediationManager : Behaviour, IMediationManager
             return;
         }
         Run(fail);
-        LoadInterstitialAd();
+        // A waiting retry is already on its way; a load now would only start a second chain.
+        if (interRetry is null) LoadInterstitialAd();
     }
 
-    public void LoadRewardedAd() => Sdk.LoadAd(AdKind.Rewarded, rewardID);
+    public void LoadRewardedAd()
+    {
+        if (MayRequest()) Sdk.LoadAd(AdKind.Rewarded, rewardID);
+    }
 
     public void ShowRewardedAd(Action? complete, Action? fail, string placement)
     {
@@ -108,12 +133,13 @@ public class MediationManager : Behaviour, IMediationManager
             return;
         }
         Run(fail);
-        LoadRewardedAd();
+        if (rewardRetry is null) LoadRewardedAd();
     }
 
     /// <summary>Creates the banner at the bottom centre, adaptive, on opaque black, and loads it.</summary>
     public void LoadBanner()
     {
+        if (!MayRequest()) return;
         var sdk = Sdk;
         sdk.CreateBanner(bannerAdUnitId, BannerPosition.BottomCenter);
         sdk.SetBannerExtraParameter(bannerAdUnitId, "adaptive_banner", "true");
@@ -121,9 +147,17 @@ public class MediationManager : Behaviour, IMediationManager
         sdk.LoadBanner(bannerAdUnitId);
     }
 
-    public void ShowBanner() => Sdk.ShowBanner(bannerAdUnitId);
+    public void ShowBanner()
+    {
+        bannerWanted = true;
+        if (consentAnswered) Sdk.ShowBanner(bannerAdUnitId);
+    }
 
-    public void HideBanner() => Sdk.HideBanner(bannerAdUnitId);
+    public void HideBanner()
+    {
+        bannerWanted = false;
+        Sdk.HideBanner(bannerAdUnitId);
+    }
 
     // The SDK outlives the scene: a reloaded scene's wrapper must be the only one it calls.
     protected override void OnDestroy()
@@ -137,11 +171,25 @@ public class MediationManager : Behaviour, IMediationManager
     {
         if (initBodyRan) return;
         initBodyRan = true;
+        isInitComplete = true;
+        if (consentAnswered) LoadEveryFormat();
+        else DebugBrivane.Log(Tag, "The ads wait for the player's consent");
+    }
+
+    void LoadEveryFormat()
+    {
         LoadOpenAd();
         LoadBanner();
         LoadInterstitialAd();
         LoadRewardedAd();
-        isInitComplete = true;
+        if (bannerWanted) Sdk.ShowBanner(bannerAdUnitId);
+    }
+
+    bool MayRequest()
+    {
+        if (consentAnswered) return true;
+        DebugBrivane.Log(Tag, "No ad is requested before the player's consent");
+        return false;
     }
 
     void AttachCallbacks(MediationSdk sdk)
@@ -209,7 +257,12 @@ public class MediationManager : Behaviour, IMediationManager
     void OnInterstitialLoadFailedEvent(string adUnitId, AdError error)
     {
         retryAttempt++;
-        StartCoroutine(LoadAfter(RetryDelay(retryAttempt), LoadInterstitialAd));
+        if (interRetry is not null) return;
+        interRetry = StartCoroutine(LoadAfter(RetryDelay(retryAttempt), () =>
+        {
+            interRetry = null;
+            LoadInterstitialAd();
+        }));
     }
 
     void OnInterstitialHiddenEvent(string adUnitId, AdInfo adInfo)
@@ -230,7 +283,12 @@ public class MediationManager : Behaviour, IMediationManager
     void OnRewardedAdLoadFailedEvent(string adUnitId, AdError error)
     {
         retryAttemptReward++;
-        StartCoroutine(LoadAfter(RetryDelay(retryAttemptReward), LoadRewardedAd));
+        if (rewardRetry is not null) return;
+        rewardRetry = StartCoroutine(LoadAfter(RetryDelay(retryAttemptReward), () =>
+        {
+            rewardRetry = null;
+            LoadRewardedAd();
+        }));
     }
 
     void OnRewardedAdReceivedRewardEvent(string adUnitId, AdReward reward, AdInfo adInfo)
