@@ -17,6 +17,8 @@ public static class ClubScene
     const float QueueSpacing = 2f;
     static readonly Vector3 SpawnPosition = new(0f, 0f, -2.2f);
     static readonly Vector3 FaceTarget = new(0f, 1.55f, 0f);
+    // Beside the guest's right hip and a little towards the body camera: in view, clear of the body and its hidden items.
+    static readonly Vector3 ToolSpotPosition = new(0.38f, 1.05f, 0.55f);
 
     /// <summary>Builds the street under <paramref name="parent"/> (keep it at the origin; the scene root when null), lit for the night.</summary>
     public static ClubSceneRefs Build(Transform? parent = null)
@@ -59,6 +61,7 @@ public static class ClubScene
             FailRoute = [Mark(marks, "FailPoint0", new Vector3(3f, 0f, 0f), Vector3.UnitX)],
             Door = entrance.Door,
             ConfettiPoint = Mark(marks, "ConfettiPoint", new Vector3(-0.25f, 2f, 0.3f), Vector3.UnitZ),
+            ToolSpot = Mark(marks, "ToolSpot", ToolSpotPosition, Vector3.UnitZ),
             DoormanSpot = Mark(marks, "DoormanSpot", new Vector3(-1.2f, 0f, 1.5f), new Vector3(1.2f, 0f, -1.5f)),
             Desk = entrance.Desk,
             SaleTable = sale.Table,

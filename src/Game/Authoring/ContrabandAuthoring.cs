@@ -18,6 +18,8 @@ public static class ContrabandAuthoring
     public const int MinimumToolSlots = 32;
     public const float ItemPrice = 50f;
     const float ScannerRadius = 0.15f;
+    /// <summary>The guest at the check spot faces +z with its items about 0.15 in front of its bones.</summary>
+    public const float ScannerDepth = 0.15f;
 
     static readonly Color Amber = Color.FromHex("#FFB020");
     static readonly Color Steel = Color.FromHex("#DDE6F0");
@@ -167,7 +169,8 @@ public static class ContrabandAuthoring
             typeCamZoom = TypeCamZoom.CameraBody,
             templateAction = scannerTemplate,
             posSpawnItem = spawnPoint,
-            offSet = new Vector3(0f, 0.2f, -0.15f),
+            // The z is the wand's depth: just in front of the items, towards the body camera (+z).
+            offSet = new Vector3(0f, 0.2f, ScannerDepth),
             idBonusUse = -1,
         };
         var list = controller.action;

@@ -26,7 +26,8 @@ public static class GameScene
         var players = PlayerAuthoring.Create(club.DoormanSpot, club.SelectMaleSpot, club.SelectFemaleSpot, club.ShopDressingSpot, parts);
         var queue = GuestAuthoring.Create(club, parts, players, managers.transform);
         ContrabandAuthoring.AddTo(queue.templateCharacter!);
-        ContrabandAuthoring.RegisterScanner(actions, ContrabandAuthoring.CreateScannerTemplate(managers.transform), null);
+        ContrabandAuthoring.RegisterScanner(actions, ContrabandAuthoring.CreateScannerTemplate(managers.transform), club.ToolSpot);
+        FillerToolAuthoring.Register(actions, club.ToolSpot, managers.transform);
         SaleAuthoring.Create(club, parts, managers.transform);
         // The pass confetti hangs under the real camera, so it bursts in front of whichever view is on.
         EffectAuthoring.Create(managers.transform, managers.transform.Find("Main Camera") ?? cameras.transform);

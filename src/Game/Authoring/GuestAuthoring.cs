@@ -44,13 +44,16 @@ public static class GuestAuthoring
         return queue;
     }
 
-    /// <summary>An inactive guest under <paramref name="parent"/>; the queue's copies are switched on when spawned.</summary>
+    /// <summary>An inactive guest with body colliders under <paramref name="parent"/>; the queue's copies are switched on when spawned.</summary>
     public static Character CreateTemplate(Transform parent, SkinPartLibrary parts)
     {
         var skin = CharacterModels.CreateSkin("Guest", parent, parts);
         var controller = CharacterAnimations.GuestController(CharacterManager.GuestTriggers, CharacterManager.GuestFloats);
         foreach (var config in skin.skinConfigs)
+        {
             if (config.animator is not null) config.animator.runtimeAnimatorController = controller;
+            if (config.objectBase?.GetComponent<Rig>() is { } rig) GuestBodyColliders.AddTo(rig);
+        }
         var guest = skin.gameObject.AddComponent<Character>();
         guest.skin = skin;
         skin.gameObject.SetActive(false);

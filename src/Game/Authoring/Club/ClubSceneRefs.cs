@@ -25,6 +25,8 @@ public sealed record ClubSceneRefs
     public required Transform Door { get; init; }
     /// <summary>Above the check spot, in the body camera's view, towards the door: where the pass confetti bursts.</summary>
     public required Transform ConfettiPoint { get; init; }
+    /// <summary>Where a tool in hand appears and a dragged tool returns to: beside the guest under check, in the body camera's view.</summary>
+    public required Transform ToolSpot { get; init; }
     /// <summary>Where the player's own character stands by the door during play, facing the check spot.</summary>
     public required Transform DoormanSpot { get; init; }
     /// <summary>The doorman's podium beside the check spot: tagged "desk", a solid box collider.</summary>

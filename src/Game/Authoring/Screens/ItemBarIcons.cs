@@ -47,6 +47,7 @@ static class ItemBarIcons
         if (name.Contains("laser", StringComparison.Ordinal)) return Laser();
         if (name.Contains("dryer", StringComparison.Ordinal) || name.Contains("hair", StringComparison.Ordinal)) return Dryer();
         if (name.Contains("punch", StringComparison.Ordinal) || name.Contains("glove", StringComparison.Ordinal)) return Gloves();
+        if (name.Contains("torch", StringComparison.Ordinal)) return Torch();
         return [new(p => Circle(p, Vector2.Zero, 50f), UiPalette.Gold)];
     }
 
@@ -135,6 +136,14 @@ static class ItemBarIcons
         new(p => Circle(p, new Vector2(-20f, -24f), 38f), UiPalette.Gold),
         new(p => Box(p, new Vector2(34f, -24f), new Vector2(26f, 18f), 6f), UiPalette.Gold),
         new(p => Circle(p, new Vector2(-20f, -24f), 14f), Dark),
+    ];
+
+    // A torch lying on its side, its lens lit.
+    static Layer[] Torch() =>
+    [
+        new(p => Box(p, new Vector2(-14f, 0f), new Vector2(44f, 16f), 8f), Dark),
+        new(p => Box(p, new Vector2(40f, 0f), new Vector2(14f, 26f), 6f), Metal),
+        new(p => Box(p, new Vector2(52f, 0f), new Vector2(5f, 20f), 3f), Cream),
     ];
 
     static Layer[] Gloves() =>
