@@ -1,6 +1,7 @@
 namespace Nightdoor.Engine;
 
 /// <summary>The engine's one random source; seed it for repeatable runs.</summary>
+#pragma warning disable RS0030 // The one place that may hold a System.Random: everything else draws from here.
 public static class Random
 {
     static System.Random source = new();
@@ -19,3 +20,4 @@ public static class Random
 
     internal static void Reset(int? seed) => source = seed is int s ? new System.Random(s) : new System.Random();
 }
+#pragma warning restore RS0030

@@ -12,6 +12,8 @@ namespace Nightdoor.Game.Authoring;
 public static class ContrabandAuthoring
 {
     public const string ScannerName = "Scanner";
+    /// <summary>The hint bonus the scanner answers: the contraband lines that suggest scanning carry it.</summary>
+    public const int ScannerBonusId = 11;
     /// <summary>The scanner's slot in the controller's list: the first kind's first tool; 29 and 31 stay the fillers.</summary>
     public const int ScannerIndex = 0;
     /// <summary>The controller's list holds at least the fillers' slots.</summary>
@@ -171,7 +173,7 @@ public static class ContrabandAuthoring
             posSpawnItem = spawnPoint,
             // The z is the wand's depth: just in front of the items, towards the body camera (+z).
             offSet = new Vector3(0f, 0.2f, ScannerDepth),
-            idBonusUse = -1,
+            idBonusUse = ScannerBonusId,
         };
         var list = controller.action;
         if (list.Length < MinimumToolSlots) Array.Resize(ref list, MinimumToolSlots);

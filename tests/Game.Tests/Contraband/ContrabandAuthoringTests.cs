@@ -68,4 +68,27 @@ public sealed class ContrabandAuthoringTests : IDisposable
         Assert.False(scanner.objAlert!.activeSelf);
         Assert.True(template.GetComponent<SphereCollider>()!.isTrigger);
     }
+
+    [Fact]
+    public void InTheGameSceneTheScannerPaysTheHintOfTheShippedContrabandLinesAndEveryToolIsCatalogued()
+    {
+        SceneManager.Register(0, GameScene.Name, GameScene.Build);
+        fx.Host.LoadFirstScene();
+        fx.Host.StepFrames(2);
+        var controller = ActionController.Instance;
+        var tools = controller.action.Where(t => t is not null && !string.IsNullOrEmpty(t.nameItem)).ToList();
+        Assert.Equal(
+            ToolCatalogue.Tools.OrderBy(t => t.NameItem, StringComparer.Ordinal),
+            tools.Select(t => new ToolBonus(t.nameItem, t.typeGameplay, t.typeStep, t.idBonusUse)).OrderBy(t => t.NameItem, StringComparer.Ordinal));
+
+        var hint = DataManager.Instance.DataConversation.inGameplayGuestNormal
+            .First(l => l.TypeGameplay == TypeGameplay.CarryingIllegalItems && l.StatusGameplay == StatusGameplay.Step1 && l.IdBonus != -1);
+        controller.idBonus = hint.IdBonus;
+        var money = PrefsSave.Money;
+        controller.SelectItem(tools.Single(t => t.nameItem == ContrabandAuthoring.ScannerName));
+        fx.Host.StepFrames(120);
+
+        Assert.Equal(-1, controller.idBonus);
+        Assert.Equal(money + 100f, PrefsSave.Money);
+    }
 }

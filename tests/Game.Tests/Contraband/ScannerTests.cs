@@ -7,6 +7,19 @@ namespace Nightdoor.Game.Tests.Contraband;
 public sealed class ScannerTests
 {
     [Fact]
+    public void ASeededRunShowsTheSameItems()
+    {
+        var shown = new List<string>();
+        for (var run = 0; run < 4; run++)
+        {
+            using var scene = new ContrabandScene(5, 2);
+            shown.Add(string.Join(",", scene.Shown.Select(i => i.name)));
+        }
+
+        Assert.Single(shown.Distinct());
+    }
+
+    [Fact]
     public void APressSwitchesTheShownItemsCollidersOnAndTheReleaseOff()
     {
         using var scene = new ContrabandScene(2, 2);

@@ -96,6 +96,26 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void ALineBonusNoToolOfItsStepAnswersAndAShapeNoPartHasAreRefused()
+    {
+        var files = new Dictionary<string, string>(ContentLoader.ReadShippedFiles());
+        Edit(files, ContentFiles.Conversations, root =>
+        {
+            var lines = root["inGameplayGuestNormal"]!.AsArray();
+            var contraband = lines.First(l => (string)l!["TypeGameplay"]! == "CarryingIllegalItems" && (string)l!["StatusGameplay"]! == "Step1")!;
+            contraband["IdBonus"] = 12;
+        });
+        Edit(files, ContentFiles.Parts, root => root["parts"]![0]!["shape"] = "no-such-shape");
+
+        var problems = ContentValidator.Validate(files).Select(p => p.ToString()).ToList();
+
+        Assert.Equal(2, problems.Count);
+        Assert.Contains(problems, p => p.StartsWith("conversations.json $.inGameplayGuestNormal[", StringComparison.Ordinal)
+            && p.Contains("].IdBonus: is 12, which no CarryingIllegalItems Step1 tool answers (Scanner 11)", StringComparison.Ordinal));
+        Assert.Contains(problems, p => p.StartsWith("parts.json $.parts[0].shape: unknown beard shape \"no-such-shape\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void LevelRulesCatchGuestsThatCouldNeverFinish()
     {
         var files = new Dictionary<string, string>(ContentLoader.ReadShippedFiles());

@@ -8,22 +8,28 @@ public static class PartShapes
     /// <summary>Fills <paramref name="mesh"/>; false when the kind has no model (a skeleton recipe sets the body's build instead).</summary>
     public static bool Build(PartRecipe recipe, PartMesh mesh)
     {
-        var shaped = recipe.kind switch
-        {
-            PartKinds.Hair => HairShapes.Build(recipe, mesh),
-            PartKinds.Beard => FaceShapes.Beard(recipe, mesh),
-            PartKinds.EyeBrow => FaceShapes.Brows(recipe, mesh),
-            PartKinds.Teeth => FaceShapes.Teeth(recipe, mesh),
-            PartKinds.Dirt => FaceShapes.Dirt(recipe, mesh),
-            PartKinds.Decor => DecorShapes.Build(recipe, mesh),
-            PartKinds.Shirt => ShirtShapes.Build(recipe, mesh),
-            PartKinds.Pants => PantsShapes.Build(recipe, mesh),
-            _ => (bool?)null,
-        };
+        var shaped = Shape(recipe, mesh);
         if (shaped is null) return false;
         if (shaped == false) Debug.LogWarning($"Part {recipe.id}: no {recipe.kind} shape \"{recipe.shape}\"; it gets the plainest one");
         return true;
     }
+
+    /// <summary>False when the recipe names a shape its kind does not have; a kind without a model has every shape.</summary>
+    public static bool HasShape(PartRecipe recipe) => Shape(recipe, new PartMesh()) != false;
+
+    // Null: the kind has no model; false: an unknown shape, given the plainest one.
+    static bool? Shape(PartRecipe recipe, PartMesh mesh) => recipe.kind switch
+    {
+        PartKinds.Hair => HairShapes.Build(recipe, mesh),
+        PartKinds.Beard => FaceShapes.Beard(recipe, mesh),
+        PartKinds.EyeBrow => FaceShapes.Brows(recipe, mesh),
+        PartKinds.Teeth => FaceShapes.Teeth(recipe, mesh),
+        PartKinds.Dirt => FaceShapes.Dirt(recipe, mesh),
+        PartKinds.Decor => DecorShapes.Build(recipe, mesh),
+        PartKinds.Shirt => ShirtShapes.Build(recipe, mesh),
+        PartKinds.Pants => PantsShapes.Build(recipe, mesh),
+        _ => null,
+    };
 
     /// <summary>Clothing shows bare skin through a second, tintable material.</summary>
     public static bool HasSkin(PartRecipe recipe) => recipe.kind is PartKinds.Shirt or PartKinds.Pants;

@@ -8,7 +8,7 @@ internal sealed partial class ContentRules
     // Completion indexes run from 0 to 4 (a guest at 100 %).
     const int CompletionPictureCount = 5;
 
-    public void Conversations(DataConversation lines)
+    public void Conversations(DataConversation lines, IReadOnlyList<ToolBonus> tools)
     {
         const string file = ContentFiles.Conversations;
         NotEmpty(file, "$.guestIncoming", lines.guestIncoming.Count);
@@ -24,6 +24,7 @@ internal sealed partial class ContentRules
             if (!IsOneKind(line.TypeGameplay)) Report(file, at + ".TypeGameplay", "must name exactly one defect kind, not " + line.TypeGameplay);
             if (line.StatusGameplay == StatusGameplay.None) Report(file, at + ".StatusGameplay", "must name a step");
             if (line.IdBonus < -1) Report(file, at + ".IdBonus", "must be a bonus id or -1 for none, not " + line.IdBonus);
+            else if (line.IdBonus != -1) Bonus(file, at + ".IdBonus", line, tools);
             Said(file, at + ".Content", line.Content);
         }
         for (var i = 0; i < lines.inGameplayGuestSpecial.Count; i++)
@@ -52,6 +53,16 @@ internal sealed partial class ContentRules
             if (line.TypeEvent == EnumRewardEventSpecial.None) Report(file, at + ".TypeEvent", "must name a reward event");
             Said(file, at + ".Content", line.Content);
         }
+    }
+
+    // A kind whose tools are not authored yet has nothing to check its lines against.
+    void Bonus(string file, string at, InGameplayGuestNormal line, IReadOnlyList<ToolBonus> tools)
+    {
+        var ofKind = tools.Where(t => (t.Kind & line.TypeGameplay) == line.TypeGameplay).ToList();
+        if (ofKind.Count == 0 || ofKind.Exists(t => t.Step == line.StatusGameplay && t.IdBonusUse == line.IdBonus)) return;
+        var answered = ofKind.Where(t => t.Step == line.StatusGameplay).Select(t => t.NameItem + " " + t.IdBonusUse).ToList();
+        Report(file, at, "is " + line.IdBonus + ", which no " + line.TypeGameplay + " " + line.StatusGameplay + " tool answers ("
+            + (answered.Count == 0 ? "that step has no tool" : string.Join(", ", answered)) + "); use one of theirs or -1");
     }
 
     public void Levels(DataLevel levels, BodyData[]? bodies, DataConversation? lines, GuestModelCapacity? capacity)

@@ -1,3 +1,4 @@
+using Nightdoor.Game.Authoring.Characters;
 using vatoro.quay.brivane;
 
 namespace Nightdoor.Game.Authoring.Content;
@@ -35,6 +36,8 @@ internal sealed partial class ContentRules(List<ContentProblem> problems)
             if (Array.IndexOf(PartKinds.All, part.kind) < 0)
                 Report(file, at + ".kind", "unknown kind \"" + part.kind + "\"; expected one of " + string.Join(", ", PartKinds.All));
             if (string.IsNullOrWhiteSpace(part.shape)) Report(file, at + ".shape", "must name a shape");
+            else if (Array.IndexOf(PartKinds.All, part.kind) >= 0 && !PartShapes.HasShape(part))
+                Report(file, at + ".shape", "unknown " + part.kind + " shape \"" + part.shape + "\"");
             NotEmpty(file, at + ".colors", part.colors.Count);
             if (part.size <= 0) Report(file, at + ".size", "must be above 0, not " + part.size);
         }

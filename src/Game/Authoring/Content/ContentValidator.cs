@@ -42,7 +42,7 @@ public static class ContentValidator
         }
         if (costumes is not null) rules.Costumes(costumes, bodies);
         if (shop is not null) rules.Shop(shop, costumes);
-        if (conversations is not null) rules.Conversations(conversations);
+        if (conversations is not null) rules.Conversations(conversations, ToolCatalogue.Tools);
         if (guestModel is not null) rules.GuestModel(guestModel);
         if (levels is not null) rules.Levels(levels, bodies, conversations, guestModel);
         if (fakeNames is not null) rules.FakeNames(fakeNames);

@@ -21,8 +21,7 @@ namespace vatoro.quay.brivane
             currentStatusGameplay = StatusGameplay.Step1;
             var count = info is int n ? n : 0;
             totalItemNeedRemove = count;
-            var random = new System.Random();
-            listItemInvalids = [.. listItemInvalids.OrderBy(_ => random.Next())];
+            Shuffle(listItemInvalids);
             var shown = Math.Min(count, listItemInvalids.Count);
             for (var i = 0; i < shown; i++)
             {
@@ -57,6 +56,16 @@ namespace vatoro.quay.brivane
             StartCoroutine(DelayCompleteAfter(CompleteDelaySeconds));
             var expression = Random.Range(0, 2) == 0 ? CharacterManager.Trigger_Cry : CharacterManager.Trigger_Angry;
             (Character as Character)?.CharacterExpression(expression);
+        }
+
+        // From the engine's random, so a seeded run shows the same items.
+        static void Shuffle(List<InvalidItem> items)
+        {
+            for (var i = items.Count - 1; i > 0; i--)
+            {
+                var j = Random.Range(0, i + 1);
+                (items[i], items[j]) = (items[j], items[i]);
+            }
         }
 
         IEnumerator DelayCompleteAfter(float seconds)

@@ -1,0 +1,15 @@
+using vatoro.quay.brivane;
+
+namespace Nightdoor.Game.Authoring;
+
+/// <summary>
+/// Every tool the authoring puts in the controller's list, with the hint bonus it answers, so the content check can tell
+/// a speech line's bonus from one no tool of its kind and step would ever pay. A kind's authoring adds its tools here.
+/// </summary>
+public static class ToolCatalogue
+{
+    public static readonly IReadOnlyList<ToolBonus> Tools =
+    [
+        new(ContrabandAuthoring.ScannerName, TypeGameplay.CarryingIllegalItems, StatusGameplay.Step1, ContrabandAuthoring.ScannerBonusId),
+    ];
+}
