@@ -76,7 +76,8 @@ public sealed class ContrabandAuthoringTests : IDisposable
         fx.Host.LoadFirstScene();
         fx.Host.StepFrames(2);
         var controller = ActionController.Instance;
-        var tools = controller.action.Where(t => t is not null && !string.IsNullOrEmpty(t.nameItem)).ToList();
+        // The bar's fixed fillers serve no kind and answer no bonus.
+        var tools = controller.action.Where(t => t is not null && t.typeGameplay != TypeGameplay.None).ToList();
         Assert.Equal(
             ToolCatalogue.Tools.OrderBy(t => t.NameItem, StringComparer.Ordinal),
             tools.Select(t => new ToolBonus(t.nameItem, t.typeGameplay, t.typeStep, t.idBonusUse)).OrderBy(t => t.NameItem, StringComparer.Ordinal));
