@@ -105,6 +105,10 @@ var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
     ["select"] = () => GameWithShop(returning: false),
     ["shop"] = () => GameWithShop(returning: true),
 };
+// A guest in each reaction, caught at its height: "reaction-Angry", "reaction-CompleteAll-3" (an index for the sets), "reaction-Cry-f" (the female body).
+foreach (var trigger in CharacterManager.GuestTriggers)
+    foreach (var suffix in new[] { "", "-f", "-1", "-2", "-3", "-4", "-5", "-6", "-7" })
+        scenes["reaction-" + trigger + suffix] = () => ReactionProbe.Build(trigger, suffix);
 
 if (args.Length is < 2 or > 3 || !scenes.TryGetValue(args[0], out var build))
 {

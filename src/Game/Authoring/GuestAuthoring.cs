@@ -51,8 +51,11 @@ public static class GuestAuthoring
         var controller = CharacterAnimations.GuestController(CharacterManager.GuestTriggers, CharacterManager.GuestFloats);
         foreach (var config in skin.skinConfigs)
         {
-            if (config.animator is not null) config.animator.runtimeAnimatorController = controller;
             if (config.objectBase?.GetComponent<Rig>() is { } rig) GuestBodyColliders.AddTo(rig);
+            if (config.animator is null) continue;
+            config.animator.runtimeAnimatorController = controller;
+            // The wait loop's idle voice is an animation event: its receiver sits beside the animator.
+            config.animator.gameObject.AddComponent<AnimationEventCharacter>();
         }
         var guest = skin.gameObject.AddComponent<Character>();
         guest.skin = skin;

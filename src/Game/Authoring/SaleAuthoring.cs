@@ -24,6 +24,8 @@ public static class SaleAuthoring
         // The sale's triggers live on the seller's own animator, so the bystander's dressing and idles stay untouched.
         var animator = seller.gameObject.AddComponent<Animator>();
         animator.runtimeAnimatorController = CharacterAnimations.GuestController(SellerTriggers, SellerFloats);
+        // The seller stands in the guests' wait loop, whose idle-voice event needs a receiver (silent with nobody at the door).
+        seller.gameObject.AddComponent<AnimationEventCharacter>();
         manager.animSeller = animator;
         seller.gameObject.SetActive(false);
         return manager;

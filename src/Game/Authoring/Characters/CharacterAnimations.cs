@@ -1,11 +1,12 @@
 using System.Numerics;
+using static Nightdoor.Game.Authoring.Characters.ClipCurves;
 
 namespace Nightdoor.Game.Authoring.Characters;
 
 /// <summary>
 /// The character models' animator controller: three idles by "Blend", a walk by "Speed", the player models' moves
-/// ("Wait" by "WaitIndex", "ChangeSkin" by "ChangeSkinIndex") and the select stage's steps ("Move", "MoveBack").
-/// Every clip poses bones by name, so one controller plays on every body.
+/// ("Wait" by "WaitIndex", "ChangeSkin" by "ChangeSkinIndex"), the select stage's steps ("Move", "MoveBack") and the
+/// doorman's arrests. Every clip poses bones by name, so one controller plays on every body.
 /// </summary>
 public static class CharacterAnimations
 {
@@ -17,11 +18,23 @@ public static class CharacterAnimations
     public const string ChangeSkinIndex = "ChangeSkinIndex";
     public const string Move = "Move";
     public const string MoveBack = "MoveBack";
-
-    const float Tau = MathF.PI * 2f;
+    /// <summary>The doorman's side of the kidnapper's and the terrorist's arrests.</summary>
+    public const string ArrestKidnapper = "ArrestToiPhamBatCoc";
+    public const string ArrestTerrorist = "ArrestToiPhamKhungBo";
+    /// <summary>The seller's triggers and its dance index.</summary>
+    public const string PlayIdle = "PlayIdle";
+    public const string PlayDance = "PlayDance";
+    public const string Dance = "Dance";
+    const int SellerDances = 14;
+    /// <summary>One stride of the walk: a step with each foot.</summary>
+    public const float StepSeconds = 0.8f;
+    /// <summary>The face layer of the guests' controller, above the body's.</summary>
+    public const string FaceLayer = "Face";
 
     /// <summary>A new controller; its clips are shared by nothing else.</summary>
-    public static AnimatorController Controller()
+    public static AnimatorController Controller() => Build(withDoorman: true);
+
+    static AnimatorController Build(bool withDoorman)
     {
         var controller = new AnimatorController("Character");
         foreach (var name in new[] { Speed, Blend, WaitIndex, ChangeSkinIndex })
@@ -47,16 +60,29 @@ public static class CharacterAnimations
         dance.AddTransition(idle).WithExitTime(1f).WithDuration(0.3f);
         show.AddTransition(idle).WithExitTime(1f).WithDuration(0.3f);
         step.AddTransition(idle).WithExitTime(1.25f).WithDuration(0.2f);
+        if (withDoorman)
+        {
+            foreach (var (trigger, clip) in new[] { (ArrestKidnapper, SpecialGuestClips.DoormanGrab()), (ArrestTerrorist, SpecialGuestClips.DoormanTackle()) })
+            {
+                controller.AddParameter(trigger, AnimatorControllerParameterType.Trigger);
+                var arrest = layer.AddState(clip.name, clip);
+                layer.AddAnyStateTransition(arrest).OnTrigger(trigger).WithDuration(0.15f);
+                arrest.AddTransition(idle).WithExitTime(1f).WithDuration(0.3f);
+            }
+        }
         return controller;
     }
 
     /// <summary>
-    /// The guests' controller: the character moves plus every guest trigger and float. "Free" is the guest's stance at the
-    /// check spot (it walks by "Speed" without leaving it); each trigger plays a short move and returns to it, except "Fall", which stays down.
+    /// The guests' controller: the character moves plus a state of its own for every guest trigger, each playing its own
+    /// clip. "Free" is the guest's stance at the check spot (it walks by "Speed" without leaving it). Short reactions
+    /// return to it; the scanner pose, the waiting pose, the special acts, the arrests and the fall hold until the next
+    /// trigger. "Angry" and "Cry" play on the face layer until "EndExpression"; that layer also opens the mouth while
+    /// "FaceExpression" is 1.
     /// </summary>
     public static AnimatorController GuestController(IReadOnlyList<string> triggers, IReadOnlyList<string> floats)
     {
-        var controller = Controller();
+        var controller = Build(withDoorman: false);
         controller.name = "Guest";
         foreach (var name in floats)
             if (!HasParameter(controller, name)) controller.AddParameter(name, AnimatorControllerParameterType.Float);
@@ -64,20 +90,79 @@ public static class CharacterAnimations
             if (!HasParameter(controller, name)) controller.AddParameter(name, AnimatorControllerParameterType.Trigger);
 
         var layer = controller.layers[0];
-        // Walks out of "Free" blend in by "Speed", so the guest stays in "Free" while it turns or steps.
-        var free = layer.FindState("Free") ?? layer.AddState("Free", new BlendTree("FreeMoves", Speed).AddChild(0f, Breathe()).AddChild(1f, Walk()));
-        foreach (var name in triggers)
+        var idle = layer.FindState("Idle")!;
+        var free = layer.AddState("Free", new BlendTree("FreeMoves", Speed).AddChild(0f, GuestClips.WaitLoop()).AddChild(1f, Walk()));
+        var face = controller.AddLayer(FaceLayer);
+        var neutral = face.AddState("Neutral", new BlendTree("FaceRest", "FaceExpression").AddChild(0f, GuestClips.Rest()).AddChild(1f, GuestClips.ShowTeeth()));
+
+        foreach (var name in InFiringOrder(triggers))
         {
-            if (name == "Free")
+            switch (name)
             {
-                layer.AddAnyStateTransition(free).OnTrigger(name).WithDuration(0.2f).canTransitionToSelf = false;
-                continue;
+                // These may come while the guest already stands (or its face already rests): going to the same state
+                // again uses the trigger up, so it cannot linger and cut the next reaction short.
+                case "Free" or PlayIdle:
+                    layer.AddAnyStateTransition(free).OnTrigger(name).WithDuration(0.2f);
+                    continue;
+                case "Angry" or "Cry":
+                    var expression = face.AddState(name, name == "Angry" ? GuestClips.Fume() : GuestClips.Sob());
+                    face.AddAnyStateTransition(expression).OnTrigger(name).WithDuration(0.2f);
+                    continue;
+                case "EndExpression":
+                    face.AddAnyStateTransition(neutral).OnTrigger(name).WithDuration(0.3f);
+                    continue;
             }
-            var state = layer.FindState(name) ?? layer.AddState(name, name == "Fall" ? Fall() : Pose());
+            var (motion, holds) = Reaction(name);
+            var state = layer.AddState(name, motion);
             layer.AddAnyStateTransition(state).OnTrigger(name).WithDuration(0.15f);
-            if (name != "Fall") state.AddTransition(free).WithExitTime(1f).WithDuration(0.2f);
+            // Guests in the line go back to standing in it; at the door they go back to the check stance.
+            if (!holds) state.AddTransition(name == "IntroIncome" ? idle : free).WithExitTime(1f).WithDuration(0.2f);
         }
         return controller;
+    }
+
+    /// <summary>Each trigger's motion, and whether its state holds until the next trigger.</summary>
+    static (Motion motion, bool holds) Reaction(string trigger) => trigger switch
+    {
+        "Scanner" => (new BlendTree("Scanned", "DetectScanner").AddChild(0f, GuestClips.ScanStill()).AddChild(1f, GuestClips.ScanCaught()), true),
+        "DestroyAcnes" => (GuestClips.Ouch(), false),
+        "CompleteRemoveAcnes" => (GuestClips.ClearSkin(), false),
+        "CompleteNewTooth" => (GuestClips.Grin(), false),
+        "CompleteAll" => (GuestMoveSets.Indexed("FinishDances", "WinIndex", GuestMoveSets.Dances()), false),
+        "WaitAction" => (GuestClips.Impatient(), true),
+        "TakeDamage" => (GuestClips.Hit(), false),
+        "AttackTeeth" => (GuestClips.ToothHit(), false),
+        "MoveFinish" => (GuestMoveSets.Indexed("WalksIn", "MoveFinishIndex", GuestMoveSets.WalksIn()), false),
+        "Fall" => (GuestClips.Fall(), true),
+        "angry_with_mouth" => (GuestClips.Shout(), false),
+        "ConversionIncome" => (GuestMoveSets.Indexed("Talks", "ConversionIncomeIndex", GuestMoveSets.Talks()), false),
+        "IntroIncome" => (GuestMoveSets.Indexed("Intros", "IntroIncomeIndex", GuestMoveSets.Intros()), false),
+        "ActionToiPhamKinhTe" => (SpecialGuestClips.OfferBribe(), true),
+        "ActionToiPhamBatCoc" => (SpecialGuestClips.Drag(), true),
+        "ArrestToiPhamBatCoc" => (SpecialGuestClips.Cuffed(), true),
+        "Toiphambatcoc_sad" => (SpecialGuestClips.Slump(), false),
+        "ReadyToiPhamKhungBo" => (SpecialGuestClips.Rummage(), true),
+        "ActionToiPhamKhungBo" => (SpecialGuestClips.BrandishBomb(), true),
+        "ArrestToiPhamKhungBo" => (SpecialGuestClips.Tackled(), true),
+        PlayDance => (SellerDanceTree(), false),
+        _ => throw new ArgumentException($"No guest move is authored for the trigger \"{trigger}\"", nameof(trigger)),
+    };
+
+    /// <summary>The kidnapper is sent "Toiphambatcoc_sad" and its arrest in one frame: the slump must win first, so the arrest is what stays.</summary>
+    static IEnumerable<string> InFiringOrder(IReadOnlyList<string> triggers)
+    {
+        foreach (var name in triggers)
+            if (name == "Toiphambatcoc_sad") yield return name;
+        foreach (var name in triggers)
+            if (name != "Toiphambatcoc_sad") yield return name;
+    }
+
+    static BlendTree SellerDanceTree()
+    {
+        var dances = GuestMoveSets.Dances();
+        var all = new AnimationClip[SellerDances];
+        for (var i = 0; i < all.Length; i++) all[i] = dances[i % dances.Length];
+        return GuestMoveSets.Indexed("SellerDances", Dance, all);
     }
 
     static bool HasParameter(AnimatorController controller, string name)
@@ -86,16 +171,6 @@ public static class CharacterAnimations
             if (p.name == name) return true;
         return false;
     }
-
-    /// <summary>Arms thrown up, thrown backwards.</summary>
-    static AnimationClip Fall() => new AnimationClip("Fall", 1f, isLooping: false)
-        .Rotate(BoneNames.ArmL, t => new Vector3(0f, 0f, -150f * Math.Clamp(t, 0f, 1f)))
-        .Rotate(BoneNames.ArmR, t => new Vector3(0f, 0f, 150f * Math.Clamp(t, 0f, 1f)));
-
-    static float Wave(float t, float period) => MathF.Sin(t * Tau / period);
-
-    /// <summary>0 at both ends of a one-shot clip, 1 in its middle.</summary>
-    static float Hold(float t, float length) => MathF.Sin(MathF.PI * Math.Clamp(t / length, 0f, 1f));
 
     static AnimationClip Breathe() => new AnimationClip("Breathe", 3f)
         .Rotate(BoneNames.Chest, t => new Vector3(1.5f * Wave(t, 3f), 0f, 0f))
@@ -116,10 +191,10 @@ public static class CharacterAnimations
         .Rotate(BoneNames.ForearmL, t => new Vector3(-12f * MathF.Abs(Wave(t, 2f)), 0f, 0f))
         .Rotate(BoneNames.ForearmR, t => new Vector3(-12f * MathF.Abs(Wave(t, 2f)), 0f, 0f));
 
-    static AnimationClip Walk() => new AnimationClip("Walk", 0.8f)
+    static AnimationClip Walk() => new AnimationClip("Walk", StepSeconds)
         .Move(BoneNames.Hips, t => new Vector3(0f, 0.02f * MathF.Abs(Wave(t, 1.6f)), 0f))
-        .Rotate(BoneNames.LegL, t => new Vector3(28f * Wave(t, 0.8f), 0f, 0f))
-        .Rotate(BoneNames.LegR, t => new Vector3(-28f * Wave(t, 0.8f), 0f, 0f))
+        .Rotate(BoneNames.LegL, t => new Vector3(28f * Wave(t, StepSeconds), 0f, 0f))
+        .Rotate(BoneNames.LegR, t => new Vector3(-28f * Wave(t, StepSeconds), 0f, 0f))
         .Rotate(BoneNames.ArmL, t => new Vector3(-22f * Wave(t, 0.8f), 0f, 0f))
         .Rotate(BoneNames.ArmR, t => new Vector3(22f * Wave(t, 0.8f), 0f, 0f))
         .Rotate(BoneNames.Chest, t => new Vector3(0f, 4f * Wave(t, 0.8f), 0f));
@@ -130,37 +205,35 @@ public static class CharacterAnimations
         .Rotate(BoneNames.ArmL, t => new Vector3(0f, 0f, (-140f + 12f * Wave(t, 0.33f)) * Hold(t, 2f)))
         .Rotate(BoneNames.ArmR, t => new Vector3(0f, 0f, (140f + 12f * Wave(t, 0.33f)) * Hold(t, 2f)))
         .Rotate(BoneNames.Head, t => new Vector3(0f, 0f, 8f * Wave(t, 0.66f) * Hold(t, 2f)))
-        .Scale(BoneNames.Jaw, t => new Vector3(1f, 1f + 1.4f * Hold(t, 2f), 1f));
+        .Face(FacePose.Happy, t => Hold(t, 2f));
 
     /// <summary>Fists pumping in front, hips turning.</summary>
     static AnimationClip Pump() => new AnimationClip("Pump", 2f, isLooping: false)
         .Rotate(BoneNames.Hips, t => new Vector3(0f, 20f * Wave(t, 0.8f) * Hold(t, 2f), 0f))
         .Rotate(BoneNames.ArmL, t => new Vector3((-60f + 25f * Wave(t, 0.4f)) * Hold(t, 2f), 0f, 0f))
         .Rotate(BoneNames.ArmR, t => new Vector3((-60f - 25f * Wave(t, 0.4f)) * Hold(t, 2f), 0f, 0f))
-        .Rotate(BoneNames.Head, t => new Vector3(8f * Wave(t, 0.4f) * Hold(t, 2f), 0f, 0f));
+        .Rotate(BoneNames.Head, t => new Vector3(8f * Wave(t, 0.4f) * Hold(t, 2f), 0f, 0f))
+        .Face(FacePose.Happy, t => Hold(t, 2f));
 
     /// <summary>A full turn on the spot, to show the new outfit from every side.</summary>
     static AnimationClip Spin() => new AnimationClip("Spin", 1.2f, isLooping: false)
         .Rotate("", t => new Vector3(0f, 360f * Smooth(t / 1.2f), 0f))
         .Rotate(BoneNames.ArmL, t => new Vector3(0f, 0f, -35f * Hold(t, 1.2f)))
-        .Rotate(BoneNames.ArmR, t => new Vector3(0f, 0f, 35f * Hold(t, 1.2f)));
+        .Rotate(BoneNames.ArmR, t => new Vector3(0f, 0f, 35f * Hold(t, 1.2f)))
+        .Face(FacePose.Happy, t => Hold(t, 1.2f));
 
     static AnimationClip Jump() => new AnimationClip("Jump", 1f, isLooping: false)
         .Move(BoneNames.Hips, t => new Vector3(0f, 0.25f * Hold(t, 1f), 0f))
         .Rotate(BoneNames.LegL, t => new Vector3(-25f * Hold(t, 1f), 0f, 0f))
         .Rotate(BoneNames.ArmL, t => new Vector3(0f, 0f, -120f * Hold(t, 1f)))
         .Rotate(BoneNames.ArmR, t => new Vector3(0f, 0f, 120f * Hold(t, 1f)))
-        .Scale(BoneNames.Jaw, t => new Vector3(1f, 1f + 1.2f * Hold(t, 1f), 1f));
+        .Face(FacePose.Happy, t => Hold(t, 1f));
 
     /// <summary>One arm up, head tilted: a pose for the camera.</summary>
     static AnimationClip Pose() => new AnimationClip("Pose", 1.2f, isLooping: false)
         .Rotate(BoneNames.ArmR, t => new Vector3(0f, 0f, 150f * Hold(t, 1.2f)))
         .Rotate(BoneNames.Hips, t => new Vector3(0f, 0f, 6f * Hold(t, 1.2f)))
-        .Rotate(BoneNames.Head, t => new Vector3(0f, 0f, -10f * Hold(t, 1.2f)));
+        .Rotate(BoneNames.Head, t => new Vector3(0f, 0f, -10f * Hold(t, 1.2f)))
+        .Face(FacePose.Smug, t => Hold(t, 1.2f));
 
-    static float Smooth(float x)
-    {
-        x = Math.Clamp(x, 0f, 1f);
-        return x * x * (3f - 2f * x);
-    }
 }

@@ -12,7 +12,9 @@ public static class CharacterFx
     /// <summary>A red anger mark beside the top of the head: four bent strokes around a point.</summary>
     public static GameObject Angry(Transform head)
     {
-        var fx = Group("FxAngry", head, new Vector3(0.2f, 0.2f, 0.08f));
+        // Out beside the temple, clear of hair and hats, and big enough to read from the street camera.
+        var fx = Group("FxAngry", head, new Vector3(0.27f, 0.2f, 0.12f));
+        fx.transform.localScale = new Vector3(1.5f);
         var mark = Glow("AngerMark", AngerRed, 0.9f);
         var stroke = MeshBuilder.RoundedBox(new Vector3(0.024f, 0.07f, 0.024f), 0.012f, 2);
         for (var i = 0; i < 4; i++)

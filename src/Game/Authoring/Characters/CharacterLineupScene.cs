@@ -57,6 +57,25 @@ public static class CharacterLineupScene
         Camera(false);
     }
 
+    /// <summary>
+    /// One guest on the steps with the guests' animator, framed from head to knees, for looking at its reactions;
+    /// <paramref name="gender"/> picks the body. Returns the body's parts so a caller can drive them.
+    /// </summary>
+    public static SkinConfig BuildReaction(Gender gender)
+    {
+        var (root, _, parts) = Stage();
+        var skin = Model(root, parts, "ReactingGuest", new Vector3(0f, 0.12f, -0.7f), 0f);
+        if (gender == Gender.Female) skin.ChangeSkin(gender, 5, 0, 4, 6, 3, 3, 1);
+        else skin.ChangeSkin(gender, 3, 3, 16, 5, 1, 2, 2);
+        var controller = CharacterAnimations.GuestController(CharacterManager.GuestTriggers, CharacterManager.GuestFloats);
+        skin.skin!.animator!.runtimeAnimatorController = controller;
+        var camera = new GameObject("Main Camera") { tag = Nightdoor.Engine.Camera.MainCameraTag };
+        camera.AddComponent<Camera>().fieldOfView = 40f;
+        camera.transform.position = new Vector3(0f, 1.45f, -3.6f);
+        camera.transform.LookAt(new Vector3(0f, 1.2f, -0.7f));
+        return skin.skin;
+    }
+
     static (Transform root, DataManager data, SkinPartLibrary parts) Stage()
     {
         var content = ContentLoader.LoadOrThrow();

@@ -4,7 +4,7 @@ namespace Nightdoor.Game.Authoring.Characters;
 
 /// <summary>
 /// The head every body shares: skin (sub-mesh 0: the tintable "Skin" material) and a simple face in vertex colours
-/// (sub-mesh 1): big eyes whose pupils follow the eye bones, and a mouth on the jaw bone.
+/// (sub-mesh 1): big eyes on the eye bones (the pupils follow where they look), and a mouth on the jaw bone.
 /// </summary>
 public static class HeadMesh
 {
@@ -29,7 +29,8 @@ public static class HeadMesh
             var side = left ? -1f : 1f;
             var eye = BoneNames.Of("Eye", left);
             mesh.Add(PartMesh.Sphere, head, new Vector3(side * 0.218f, -0.005f, 0f), new Vector3(0.04f, 0.062f, 0.036f), Color.white, submesh: 0);
-            mesh.Add(PartMesh.Sphere, head, new Vector3(side * -EyeL.X, EyeL.Y, EyeL.Z), new Vector3(0.058f, 0.068f, 0.05f), EyeWhite, submesh: 1);
+            // The whole eye rides its bone, so expressions squint or widen it by scaling the bone in y.
+            mesh.Add(PartMesh.Sphere, eye, Vector3.Zero, new Vector3(0.058f, 0.068f, 0.05f), EyeWhite, submesh: 1);
             mesh.Add(PartMesh.Sphere, eye, new Vector3(0f, -0.006f, 0.045f), new Vector3(0.033f, 0.041f, 0.014f), Pupil, submesh: 1);
             mesh.Add(PartMesh.Bead, eye, new Vector3(0.012f, 0.012f, 0.057f), new Vector3(0.01f, 0.011f, 0.004f), Color.white, submesh: 1);
         }
