@@ -147,6 +147,33 @@ public sealed class SellItemTests : IDisposable
     }
 
     [Fact]
+    public void ACancelledSellAllKeepsOnlyTheUnpaidItemsAndTheNextLayOutStartsThemAtRest()
+    {
+        var items = Confiscate(10f, 20f, 30f);
+        StepFor(2.5f);
+        Sale.SpawnItemSell();
+        StepFor(0.5f);
+        var money = PrefsSave.Money;
+        using var stop = new CancellationTokenSource();
+
+        var walk = Sale.SellAllItem(stop.Token);
+        StepFor(0.15f);
+        stop.Cancel();
+        StepFor(2f);
+
+        Assert.True(walk.IsCanceled);
+        Assert.Equal(money + 30f, PrefsSave.Money);
+        Assert.Equal([items[2]], Sale.ItemsSell.Cast<TestSaleItem>());
+
+        items[2].GetComponent<Rigidbody>()!.velocity = new Vector3(0f, -9f, 0f);
+        Sale.SpawnItemSell();
+        Assert.False(items[0].gameObject.activeSelf);
+        Assert.False(items[1].gameObject.activeSelf);
+        Assert.True(items[2].gameObject.activeSelf);
+        Assert.Equal(Vector3.Zero, items[2].GetComponent<Rigidbody>()!.velocity);
+    }
+
+    [Fact]
     public void AFailedRewardedAdShowsTheToastAndLeavesThePileAndButtons()
     {
         Confiscate(10f, 20f);

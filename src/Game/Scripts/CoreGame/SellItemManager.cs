@@ -51,8 +51,13 @@ namespace vatoro.quay.brivane
                 var y = Random.Range(-180, 180);
                 var z = Random.Range(-180, 180);
                 t.localEulerAngles = new Vector3(x, y, z);
-                // A re-laid item keeps the rigidbody of its earlier sale.
-                if (item.GetComponent<Rigidbody>() is null) item.gameObject.AddComponent<Rigidbody>();
+                // A re-laid item keeps the rigidbody of its earlier sale, but not the fall it was in.
+                if (item.GetComponent<Rigidbody>() is { } body)
+                {
+                    body.velocity = Vector3.Zero;
+                    body.angularVelocity = Vector3.Zero;
+                }
+                else item.gameObject.AddComponent<Rigidbody>();
                 var col = item.GetComponent<Collider>();
                 if (col is not null) col.isTrigger = false;
                 t.position = RandomDropPoint();
@@ -97,6 +102,8 @@ namespace vatoro.quay.brivane
                     FlyPrice(item);
                     AudioManager.Instance.PlaySound(SoundId.ItemSold);
                     item.gameObject.SetActive(false);
+                    // Off the pile as it is paid: a walk cut short must not leave it to be sold again.
+                    ItemsSell.Remove(item);
                     await GameTask.Delay(SellAllStepSeconds, TimeKind.Scaled, token);
                 }
                 ItemsSell.Clear();
