@@ -154,6 +154,33 @@ public sealed class ResultTests : IDisposable
         Assert.Equal(1, PrefsSave.Level);
     }
 
+    // The coins in flight, summed from the amounts they show.
+    static float IconsCarry() => Object.FindObjectsOfType<FlyingStuff>()
+        .Sum(i => float.Parse(i.value!.text, System.Globalization.CultureInfo.InvariantCulture));
+
+    [Fact]
+    public void TheCoinsCarryWhatEachButtonPays()
+    {
+        EnterResult(0, 5, 5, 100);
+        var win = View.popupWin!;
+        WaitForRewardedAd();
+        var money = PrefsSave.Money;
+        Assert.True(UIHitTest.Click(fx.Host, win.btnReward!.gameObject));
+        for (var i = 0; i < 1200 && win.btnReward.interactable; i++) fx.Host.Step();
+        Assert.Equal(PrefsSave.Money - money, IconsCarry());
+        Assert.True(IconsCarry() > 100f);
+        StepFor(3.5f);
+
+        // A third of 50 is shown and paid as 17.
+        EnterResult(1, 5, 1, 50);
+        var lose = View.popupLose!;
+        money = PrefsSave.Money;
+        Assert.True(UIHitTest.Click(fx.Host, lose.btnReplay!.gameObject));
+        Assert.Equal("+17", lose.txtReward!.text);
+        Assert.Equal(17f, PrefsSave.Money - money);
+        Assert.Equal(17f, IconsCarry());
+    }
+
     [Fact]
     public void NoThanksPaysTheRewardOnceAndLeavesAfterTwoSeconds()
     {

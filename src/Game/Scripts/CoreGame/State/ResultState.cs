@@ -114,7 +114,7 @@ namespace vatoro.quay.brivane
             if (popup is null) return;
             popup.eventReward.Invoke();
             ReturnMainMenu(ReturnDelaySeconds).Forget();
-            FlyIcons(popup, popup.reward, RewardIcons);
+            FlyIcons(popup, popup.tempMoneyReward, RewardIcons);
         }
 
         void OnSkipLevel() => ShowReward("rv_skip_level", OnSkipLevelComplete);
@@ -125,7 +125,7 @@ namespace vatoro.quay.brivane
             if (popup is null) return;
             popup.eventReward.Invoke();
             ReturnMainMenu(ReturnDelaySeconds).Forget();
-            FlyIcons(popup, LoseShare(), LoseIcons);
+            FlyIcons(popup, popup.reward, LoseIcons);
             var data = DataManager.Instance;
             data.GetIndexLevelCurrent = data.GetIndexLevelCurrent + 1;
         }
@@ -135,7 +135,7 @@ namespace vatoro.quay.brivane
             var popup = GameViewManager.Instance.GetView<ResultView>()?.popupLose;
             if (popup is null) return;
             popup.eventNotReward.Invoke();
-            FlyIcons(popup, LoseShare(), LoseIcons);
+            FlyIcons(popup, popup.reward, LoseIcons);
             ReturnMainMenu(ReturnDelaySeconds).Forget();
         }
 
@@ -152,10 +152,8 @@ namespace vatoro.quay.brivane
 
         void OnRewardFail() => GameViewManager.Instance.GetView<NotificationView>()?.ShowNoti("Ads not available!");
 
-        // Read before a skip advances the level; a won level's index moved on in Start, so the win popup carries its reward.
-        static float LoseShare() => MathF.Floor(DataManager.Instance.GetLevelCurrent().rewardCompleteLevel / 3f);
-
-        // The popups' own reward listeners credit the money; the icons only show it flying, so it is paid once.
+        // The popups' own reward listeners credit the money; the icons only show it flying, so it is paid once. They
+        // carry what the popup paid: the multiplied reward after the ad, the popup's third on a loss.
         static void FlyIcons(PopupBaseResultView popup, float value, int count)
         {
             var view = GameViewManager.Instance.GetView<ResultView>();
