@@ -220,6 +220,26 @@ public sealed class ItemBarTests : IDisposable
     }
 
     [Fact]
+    public void ABarRebuiltWhileTheBoughtPeriodRunsStillLocksAndDropsTheToolWhenItEnds()
+    {
+        w.StartAds();
+        Build(TypeGameplay.AcneTreatment, StatusGameplay.Step1);
+        Assert.True(UIHitTest.Click(w.Host, Entry(laser).gameObject));
+        w.Run(5.5f);
+        Assert.True(laser.IsCanUse);
+
+        Build(TypeGameplay.AcneTreatment, StatusGameplay.Step1);
+        Assert.False(Entry(laser).objAds!.activeSelf);
+        Assert.True(UIHitTest.Click(w.Host, Entry(laser).gameObject));
+        Assert.NotNull(controller.objControl);
+        w.Run(30f);
+
+        Assert.False(laser.IsCanUse);
+        Assert.True(Entry(laser).objAds!.activeSelf);
+        Assert.Null(controller.objControl);
+    }
+
+    [Fact]
     public void AnUnlockedAdToolIsSelectedAtOnceWithoutAnotherAd()
     {
         w.StartAds();

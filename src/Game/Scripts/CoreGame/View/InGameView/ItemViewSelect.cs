@@ -39,6 +39,8 @@ namespace vatoro.quay.brivane
             objSelect?.SetActive(false);
             objAds?.SetActive(itemAction.typeItemView == TypeItemView.ItemAds && !itemAction.IsCanUse);
             fxClick?.SetActive(false);
+            // The bought period belongs to the tool: a button built while it runs watches its end too.
+            if (itemAction.typeItemView == TypeItemView.ItemAds && itemAction.IsCanUse) WatchUntilLocked();
         }
 
         /// <summary>The icon rises from 300 below into place over <paramref name="timeAppear"/> s, after <paramref name="timeDelay"/> s.</summary>
@@ -131,6 +133,11 @@ namespace vatoro.quay.brivane
             OnClickButton();
             objAds?.SetActive(false);
             itemAction?.UseItemAds();
+            WatchUntilLocked();
+        }
+
+        void WatchUntilLocked()
+        {
             disposable?.Dispose();
             disposable = Observable.EveryUpdate().Subscribe(this, static (_, view) => view.WatchUsePeriod());
         }
@@ -140,7 +147,8 @@ namespace vatoro.quay.brivane
         {
             if (itemAction is null || itemAction.IsCanUse) return;
             objAds?.SetActive(true);
-            if (isSelected) ActionController.getInstance?.ReleaseItem();
+            var controller = ActionController.getInstance;
+            if (isSelected || (controller?.itemActionCurrent == itemAction && controller.objControl is not null)) controller?.ReleaseItem();
             disposable?.Dispose();
             disposable = null;
         }
