@@ -128,6 +128,30 @@ public sealed class GameDriver : IDisposable
         RunUntil(() => State == EBattleState.InGame, 2f, "the level");
     }
 
+    /// <summary>
+    /// Plays the level at <paramref name="index"/> with these guests in place of its own. The loaded content is shared by
+    /// every test of the run, so the level list is copied, never changed in place.
+    /// </summary>
+    public static void UseLevel(int index, params CharacterInLevel[] guests)
+    {
+        var data = DataManager.Instance;
+        var levels = data.DataLevel.level.ToArray();
+        levels[index] = new Level { listCharacter = guests, rewardCompleteLevel = levels[index].rewardCompleteLevel };
+        data.DataLevel = new DataLevel { level = levels };
+    }
+
+    /// <summary>A copy of a guest record of the content with other defect kinds.</summary>
+    public static CharacterInLevel WithKinds(CharacterInLevel guest, TypeGameplay kinds) => new()
+    {
+        typeGuest = guest.typeGuest,
+        typeGameplay = kinds,
+        totalIllegalItems = guest.totalIllegalItems,
+        totalAcnes = guest.totalAcnes,
+        totalTattoos = guest.totalTattoos,
+        rewardEventSpecial = guest.rewardEventSpecial,
+        costumeConfig = guest.costumeConfig,
+    };
+
     /// <summary>Where a world point shows on screen through the camera now in use.</summary>
     public static Vector2 ScreenPointOf(Vector3 world)
     {

@@ -168,18 +168,24 @@ public sealed class ChecklistTests : IDisposable
         Assert.True(view.gameObject.activeSelf);
     }
 
-    [Fact]
-    public void HideAwayFromTheLevelKeepsAnArmedCloseActionForTheNextClose()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnArmedCloseActionLeftBehindByHideOrTheNextGuestNeverRuns(bool hide)
     {
         var closes = 0;
         view.StartGuestInCome(AcneAndTattoos);
         view.CompleteAll(() => closes++);
-        view.Hide();
+        if (hide) view.Hide();
         view.StartGuestInCome(TypeGameplay.Tattoos);
-        Assert.Equal(0, closes);
+        view.ShowPopup();
 
         view.HidePopup();
-        Assert.Equal(1, closes);
+        Run(2.2f);
+        view.HidePopup();
+        Assert.Equal(0, closes);
+        Assert.False(view.iscompleteAll);
+        Assert.True(view.gameObject.activeSelf);
     }
 
     ItemChecklist Row(TypeGameplay kind) => view.itemChecklists.Single(r => r.TypeGameplay == kind);

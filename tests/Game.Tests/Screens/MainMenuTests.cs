@@ -145,10 +145,11 @@ public sealed class MainMenuTests : IDisposable
         fx.Host.Step(Dt);
         fx.Host.Step(Dt);
         Assert.Equal(EBattleState.InGame, States.CurrentState);
+        Assert.True(Loading.gameObject.activeSelf);
 
+        // The level's opening takes the loading screen down once its guests stand in the queue; the menu never shows.
         fx.Host.StepFrames(60, Dt);
         Assert.False(Menu.gameObject.activeSelf);
-        Assert.True(Loading.gameObject.activeSelf);
     }
 
     [Fact]

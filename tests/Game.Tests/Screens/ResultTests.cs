@@ -194,7 +194,7 @@ public sealed class ResultTests : IDisposable
         StepFor(1.5f);
         Assert.Equal(EBattleState.InGame, GameStateManager.Instance.CurrentState);
         Assert.Equal(money + 100f, PrefsSave.Money);
-        Assert.True(GameViewManager.Instance.GetView<LoadGameView>()!.gameObject.activeSelf);
+        Assert.Equal(100, GameViewManager.Instance.GetView<LoadGameView>()!.currentPercent);
     }
 
     [Fact]

@@ -168,7 +168,16 @@ namespace vatoro.quay.brivane
                 var guest = Instantiate(templateCharacter, place - new Vector3(0f, 0f, firstMove), Quaternion.Identity);
                 guest.gameObject.SetActive(true);
                 guest.posWait = place;
-                await guest.Init(records[i], StepCheck.Wait, token);
+                try
+                {
+                    await guest.Init(records[i], StepCheck.Wait, token);
+                }
+                catch (OperationCanceledException)
+                {
+                    // Not yet in the queue, so removing the queue would leave it standing behind it.
+                    Destroy(guest.gameObject);
+                    throw;
+                }
                 characterLists[i] = new CheckCharacter { character = guest, posWait = place };
                 totalError += guest.TypeGuest != TypeGuest.Normal ? 1 : guest.GetTotalGameplayCurrent();
                 if (i == 0) guest.SetUpGameplay();

@@ -30,6 +30,8 @@ namespace vatoro.quay.brivane
         /// <summary>Fades the rows of kinds the guest does not carry, empties every tick, and shows the button with the popup closed.</summary>
         public void StartGuestInCome(TypeGameplay typeInGuest)
         {
+            // A close action still armed for an earlier guest must not let this one in unchecked.
+            DisarmClose();
             foreach (var row in itemChecklists)
                 row.StartGuest((row.TypeGameplay & typeInGuest) == row.TypeGameplay);
             popup?.SetActive(false);
@@ -75,10 +77,18 @@ namespace vatoro.quay.brivane
             Hide();
         }
 
+        /// <summary>Hides the list; an armed close action goes with it, so a level left early lets nobody in later.</summary>
         public override void Hide()
         {
+            DisarmClose();
             iconCompleteAll?.SetActive(false);
             base.Hide();
+        }
+
+        void DisarmClose()
+        {
+            closeWhileCompleteAll = null;
+            iscompleteAll = false;
         }
 
         void BuildRows()
