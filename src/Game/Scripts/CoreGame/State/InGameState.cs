@@ -228,39 +228,30 @@ namespace vatoro.quay.brivane
         }
 
         /// <summary>The guest walks in; the loop calls the next one at once.</summary>
-        public void CheckPass()
-        {
-            var queue = CharacterManager.Instance;
-            queue.SetCharacterPass(currentIndexCharacter);
-            currentIndexCharacter++;
-            isNextCharacter = true;
-            DebugBrivane.Log(Tag, "Total character: " + queue.characterLists.Count.ToString(CultureInfo.InvariantCulture));
-        }
+        public void CheckPass() => LetIn(CharacterManager.Instance.SetCharacterPass);
 
         /// <summary>A special guest's own way in; the loop calls the next one at once.</summary>
-        public void CheckPassSpecial()
-        {
-            var queue = CharacterManager.Instance;
-            queue.SetCharacterPassSpecial(currentIndexCharacter);
-            currentIndexCharacter++;
-            isNextCharacter = true;
-            DebugBrivane.Log(Tag, "Total character: " + queue.characterLists.Count.ToString(CultureInfo.InvariantCulture));
-        }
+        public void CheckPassSpecial() => LetIn(CharacterManager.Instance.SetCharacterPassSpecial);
 
         /// <summary>The guest is thrown out; the next one is called 5 s later.</summary>
-        public void CheckFail()
-        {
-            CharacterManager.Instance.SetCharacterFail(currentIndexCharacter);
-            currentIndexCharacter++;
-            ReleaseAfter(FailReleaseSeconds);
-        }
+        public void CheckFail() => TurnAway(CharacterManager.Instance.SetCharacterFail, FailReleaseSeconds);
 
         /// <summary>Counted as turned away with no throw-out scene; the next guest is called 2 s later.</summary>
-        public void CheckFailNotUseTimeLineIgnore()
+        public void CheckFailNotUseTimeLineIgnore() => TurnAway(CharacterManager.Instance.SetCharacterFailNotUseTimeline, FailNoTimelineReleaseSeconds);
+
+        void LetIn(Action<int> walkIn)
         {
-            CharacterManager.Instance.SetCharacterFailNotUseTimeline(currentIndexCharacter);
+            walkIn(currentIndexCharacter);
             currentIndexCharacter++;
-            ReleaseAfter(FailNoTimelineReleaseSeconds);
+            isNextCharacter = true;
+            DebugBrivane.Log(Tag, "Total character: " + CharacterManager.Instance.characterLists.Count.ToString(CultureInfo.InvariantCulture));
+        }
+
+        void TurnAway(Action<int> throwOut, float releaseSeconds)
+        {
+            throwOut(currentIndexCharacter);
+            currentIndexCharacter++;
+            ReleaseAfter(releaseSeconds);
         }
 
         // Bound to the run: a release still pending when the level ends must not reach the next level.
