@@ -51,6 +51,9 @@ public sealed class RaylibHost : GameHost
     /// </summary>
     public bool PauseWhenUnfocused { get; set; } = true;
 
+    /// <summary>Whether the window was opened with 4× multisampling.</summary>
+    public bool Multisample { get; private set; }
+
     public ScreenshotResult? LastScreenshot => renderer.LastScreenshot;
 
     /// <summary>True when a window can be opened: DISPLAY or WAYLAND_DISPLAY is set. Asks raylib nothing.</summary>
@@ -101,7 +104,8 @@ public sealed class RaylibHost : GameHost
 
     void OpenWindow()
     {
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Multisample = Options.Multisample ?? !SoftwareGl.Likely();
+        SetConfigFlags(ConfigFlags.ResizableWindow | (Multisample ? ConfigFlags.Msaa4xHint : 0));
         // F12 in any raylib window saves screenshotNNN.png into the working directory as it was at InitWindow.
         // Open the window from the data directory's screenshots folder so those land there, not wherever we were started.
         var screenshots = Path.Combine(DataDirectory, "screenshots");
@@ -111,10 +115,16 @@ public sealed class RaylibHost : GameHost
         try { InitWindow(Options.Width, Options.Height, Title); }
         finally { Directory.SetCurrentDirectory(startedIn); }
 
+        RaylibLog.WindowOpened();
         if (!IsWindowReady()) throw new InvalidOperationException("the window could not be opened (the log says why)");
         SetWindowMinSize(MinWidth, MinHeight);
         // Esc belongs to the game (back, close a dialog); only the window's close button ends the loop.
         SetExitKey(KeyboardKey.Null);
+        Debug.Log($"Window {Options.Width}x{Options.Height}, GL renderer {RaylibLog.Renderer ?? "unknown"}, 4x multisampling {(Multisample ? "on" : "off")}");
+        if (Options.Multisample is null && !Multisample && RaylibLog.Renderer is { } name && !SoftwareGl.IsSoftwareRenderer(name))
+            Debug.Log("The GPU draws this window: --msaa on smooths its edges");
+        if (Options.Multisample is null && Multisample && RaylibLog.Renderer is { } soft && SoftwareGl.IsSoftwareRenderer(soft))
+            Debug.LogWarning("GL is drawn in software here: --msaa off makes frames much cheaper");
     }
 
     void ApplyFrameRate()

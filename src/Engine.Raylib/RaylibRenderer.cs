@@ -38,6 +38,7 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
     public void Draw()
     {
         BeginDrawing();
+        FrameStats.BeginFrame();
         ClearBackground(SkyTop);
         DrawRectangleGradientV(0, 0, GetScreenWidth(), GetScreenHeight(), SkyTop, SkyBottom);
         foreach (var layer in layers)
@@ -46,6 +47,7 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
             catch (Exception e) { Debug.LogException(e, $"drawing {layer.GetType().Name}"); }
         }
         if (pendingScreenshot is not null) SaveScreenshot(pendingScreenshot);
+        FrameStats.EndFrame();
         EndDrawing();
     }
 

@@ -190,6 +190,7 @@ public sealed class SceneDrawLayer : IDrawLayer, IDisposable
         var ink = renderer.paintMask;
         material.Maps[(int)MaterialMapIndex.Metalness].Texture = ink is not null && ink.IsAlive ? gpu.Texture(ink.maskTexture) : gpu.NoInk;
         lit?.SetSurface(surface);
+        FrameStats.Mesh(part.Mesh.TriangleCount);
         DrawMesh(part.Mesh, material, RaylibConvert.ToRaylib(world));
     }
 }

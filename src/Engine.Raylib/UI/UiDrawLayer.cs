@@ -78,11 +78,19 @@ sealed class UiDrawLayer : IDrawLayer, IUIVisitor, IDisposable
         switch (graphic)
         {
             case Image image:
-                images.Draw(image, UiBox.Of(node.localToScreen, node.rect, screenHeight, offset), tint, flat);
+            {
+                var box = UiBox.Of(node.localToScreen, node.rect, screenHeight, offset);
+                FrameStats.Shape(box.width, box.height);
+                images.Draw(image, box, tint, flat);
                 break;
+            }
             case RawImage raw when raw.texture is not null && textures.TryGet(raw.texture, out var gpu, out var flipped):
-                images.DrawTexture(gpu, flipped, raw.uvRect, UiBox.Of(node.localToScreen, node.rect, screenHeight, offset), flat ?? raw.color * tint);
+            {
+                var box = UiBox.Of(node.localToScreen, node.rect, screenHeight, offset);
+                FrameStats.Shape(box.width, box.height);
+                images.DrawTexture(gpu, flipped, raw.uvRect, box, flat ?? raw.color * tint);
                 break;
+            }
             case Text text:
                 texts.Draw(text, node, tint, flat, offset);
                 break;

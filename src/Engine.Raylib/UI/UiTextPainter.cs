@@ -47,6 +47,7 @@ sealed class UiTextPainter
             var at = new Vector2(p.X + offset.X, screenHeight - p.Y + offset.Y);
             if (crisp) at = new Vector2(MathF.Round(at.X), MathF.Round(at.Y));
             var color = flat ?? layout.TagColor(character, baseColor) * tint;
+            FrameStats.Glyph();
             DrawTextCodepoint(font, layout.glyphCodepoint[i], at, drawSize, UiColors.ToRaylib(color));
         }
 

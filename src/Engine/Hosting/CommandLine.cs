@@ -17,6 +17,7 @@ public sealed record CommandLine
           --frames N             in the window: quit after N frames
           --seed N               seed the game's random numbers
           --font FILE            draw text with this TrueType font
+          --msaa on|off          smooth edges with 4x multisampling (default: on, off under software GL)
           --dev                  a development run: developer keys and shortcuts
           --help                 print this text
         """;
@@ -30,6 +31,8 @@ public sealed record CommandLine
     public int? Seed { get; init; }
     /// <summary>A TrueType font to draw text with, in place of the system's bold sans-serif.</summary>
     public string? FontPath { get; init; }
+    /// <summary>4× multisampling asked for (--msaa on|off); null leaves it to the renderer.</summary>
+    public bool? Multisample { get; init; }
     public bool Development { get; init; }
     public bool Help { get; init; }
 
@@ -79,6 +82,10 @@ public sealed record CommandLine
                     if (value.Trim().Length == 0) { error = "--screenshot needs a file name"; return null; }
                     result = result with { ScreenshotPath = value };
                     break;
+                case "--msaa":
+                    if (value is not ("on" or "off")) { error = $"--msaa needs on or off, not '{value}'"; return null; }
+                    result = result with { Multisample = value == "on" };
+                    break;
                 case "--font":
                     if (value.Trim().Length == 0) { error = "--font needs a font file"; return null; }
                     result = result with { FontPath = value };
@@ -105,6 +112,7 @@ public sealed record CommandLine
         Seed = Seed,
         Development = Development,
         FontPath = FontPath is null ? null : Path.GetFullPath(FontPath),
+        Multisample = Multisample,
     };
 
     static string? Check(CommandLine c)
@@ -117,9 +125,9 @@ public sealed record CommandLine
         return null;
     }
 
-    static bool IsKnown(string flag) => flag is "--data-dir" or "--headless" or "--frames" or "--screenshot" or "--seed" or "--font" or "--dev" or "--help";
+    static bool IsKnown(string flag) => flag is "--data-dir" or "--headless" or "--frames" or "--screenshot" or "--seed" or "--font" or "--msaa" or "--dev" or "--help";
 
-    static bool TakesValue(string flag) => flag is "--data-dir" or "--frames" or "--screenshot" or "--seed" or "--font";
+    static bool TakesValue(string flag) => flag is "--data-dir" or "--frames" or "--screenshot" or "--seed" or "--font" or "--msaa";
 
     static bool TryCount(string text, out int value) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value);

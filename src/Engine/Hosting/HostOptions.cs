@@ -14,6 +14,11 @@ public sealed record HostOptions
     public bool LogToFile { get; init; } = true;
     /// <summary>A TTF file for the UI text instead of the system's bold sans font; null finds one.</summary>
     public string? FontPath { get; init; }
+    /// <summary>
+    /// 4× multisampling of the window. Null decides by the renderer: off where GL is drawn in software (it costs a
+    /// software rasteriser about 40 % of the frame), on where a GPU draws.
+    /// </summary>
+    public bool? Multisample { get; init; }
 
     /// <summary>$XDG_DATA_HOME/nightdoor, else ~/.local/share/nightdoor.</summary>
     public static string DefaultDataDirectory()

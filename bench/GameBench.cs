@@ -1,0 +1,164 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Nightdoor.Engine;
+using Nightdoor.Engine.Hosting;
+using Nightdoor.Engine.Raylib;
+using Nightdoor.Game.Authoring;
+using Nightdoor.Game.Authoring.Content;
+using vatoro.quay.brivane;
+
+namespace Nightdoor.Bench;
+
+/// <summary>
+/// Boots the game in a 540×960 window as a returning player, times the first frames, then measures each view in turn
+/// (the main menu, the start of a level) with the bare loop drawing the same work in the same window right after it.
+/// </summary>
+static class GameBench
+{
+    const int Width = 540;
+    const int Height = 960;
+    const int WarmUpFrames = 60;
+    const int MaxWaitFrames = 3000;
+    const int Block = 10;
+
+    public static JsonObject Run(DateTime startedUtc, int frames, bool? multisample)
+    {
+        var data = Path.Combine(Path.GetTempPath(), "nightdoor-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(data);
+        // A returning player who answered the consent form: the run goes straight from loading to the menu.
+        File.WriteAllText(Path.Combine(data, "consent.json"), """{"status":"Obtained","personalised":false}""");
+
+        var report = new JsonObject();
+        var views = new JsonArray();
+        BareCounts biggest = default;
+        var host = new RaylibHost(new HostOptions { DataDirectory = data, Width = Width, Height = Height, LogToStderr = false, Multisample = multisample });
+        try
+        {
+            host.PauseWhenUnfocused = false;
+            ContentLoader.LoadOrThrow();
+            GameScenes.Register();
+            PrefsSave.MainPlayerGender = 0;
+            double firstFrame = -1, firstLoading = -1;
+            FrameStats.FrameDrawn = () =>
+            {
+                if (firstFrame < 0) firstFrame = SinceStart(startedUtc);
+                if (firstLoading < 0 && LoadingShows()) firstLoading = SinceStart(startedUtc);
+            };
+            report["windowOpenMs"] = Round(SinceStart(startedUtc));
+            host.LoadFirstScene();
+            if (!Until(host, () => firstLoading >= 0)) throw new InvalidOperationException("the loading screen never showed");
+            FrameStats.FrameDrawn = null;
+            report["firstFrameMs"] = Round(firstFrame);
+            report["firstLoadingFrameMs"] = Round(firstLoading);
+            report["multisample"] = host.Multisample;
+
+            if (!Until(host, () => GameStateManager.Instance.CurrentState == EBattleState.MainMenu && Menu.gameObject.activeSelf))
+                throw new InvalidOperationException("the main menu never showed");
+            views.Add(Measure(host, "mainMenu", frames, ref biggest));
+
+            Menu.btnPlay!.Press();
+            if (!Until(host, () => GameStateManager.Instance.CurrentState == EBattleState.InGame))
+                throw new InvalidOperationException("Play did not start a level");
+            views.Add(Measure(host, "levelStart", frames, ref biggest));
+
+            report["views"] = views;
+            report["peakRssMb"] = Round(PeakRss.Bytes() / 1048576.0);
+        }
+        finally
+        {
+            host.Dispose();
+            try { Directory.Delete(data, true); }
+            catch (IOException) { }
+        }
+
+        var bareRss = BareRss.Measure(Width, Height, (bool)report["multisample"]!, biggest, frames);
+        report["bareRssMb"] = bareRss is { } b ? Round(b / 1048576.0) : null;
+        if (bareRss is { } rss && rss > 0) report["rssRatio"] = Round((double)report["peakRssMb"]! / (rss / 1048576.0));
+        return report;
+    }
+
+    static bool LoadingShows() =>
+        GameViewManager.Instance is { IsAlive: true } views && views.GetView<LoadGameView>() is { } view && view.gameObject.activeInHierarchy;
+
+    static MainMenuView Menu => GameViewManager.Instance.GetView<MainMenuView>()!;
+
+    static JsonObject Measure(RaylibHost host, string name, int frames, ref BareCounts biggest)
+    {
+        // Uncapped, so the frame time is the work and not the pacing.
+        Application.targetFrameRate = 0;
+        host.Run(WarmUpFrames);
+        var counts = BareCounts.OfLastFrame();
+        if (counts.Triangles + counts.Glyphs > biggest.Triangles + biggest.Glyphs) biggest = counts;
+
+        // Game and floor take turns in short blocks, so a busy machine slows both alike.
+        var game = new FrameSampler(frames);
+        var bare = new FrameSampler(frames);
+        using (var loop = counts.Loop())
+        {
+            for (var i = 0; i < WarmUpFrames; i++) loop.DrawFrame();
+            game.Begin();
+            bare.Begin();
+            for (var done = 0; done < frames; done += Block)
+            {
+                var n = Math.Min(Block, frames - done);
+                game.Resume();
+                for (var i = 0; i < n; i++)
+                {
+                    game.FrameStart();
+                    host.Run(1);
+                    game.FrameEnd();
+                }
+                game.Pause();
+                bare.Resume();
+                for (var i = 0; i < n; i++)
+                {
+                    bare.FrameStart();
+                    loop.DrawFrame();
+                    bare.FrameEnd();
+                }
+                bare.Pause();
+            }
+            game.End();
+            bare.End();
+        }
+
+        return new JsonObject
+        {
+            ["view"] = name,
+            ["draws"] = new JsonObject
+            {
+                ["meshes"] = counts.Meshes,
+                ["triangles"] = counts.Triangles,
+                ["uiShapes"] = counts.Shapes,
+                ["glyphs"] = counts.Glyphs,
+            },
+            ["game"] = Figures(game),
+            ["bare"] = Figures(bare),
+            ["frameRatio"] = Round(game.MedianMs / bare.MedianMs),
+            ["p95Ratio"] = Round(game.P95Ms / bare.P95Ms),
+            ["cpuRatio"] = Round(game.CpuMsPerFrame / bare.CpuMsPerFrame),
+            ["allocBytesPerFrame"] = Round(game.BytesPerFrame),
+        };
+    }
+
+    static JsonObject Figures(FrameSampler s) => new()
+    {
+        ["medianMs"] = Round(s.MedianMs),
+        ["p95Ms"] = Round(s.P95Ms),
+        ["cpuMsPerFrame"] = Round(s.CpuMsPerFrame),
+    };
+
+    static bool Until(RaylibHost host, Func<bool> condition)
+    {
+        for (var i = 0; i < MaxWaitFrames; i++)
+        {
+            if (condition()) return true;
+            host.Run(1);
+        }
+        return condition();
+    }
+
+    static double SinceStart(DateTime startedUtc) => (DateTime.UtcNow - startedUtc).TotalMilliseconds;
+
+    static double Round(double value) => Math.Round(value, 2);
+}
