@@ -21,7 +21,7 @@ static class GameBench
     const int MaxWaitFrames = 3000;
     const int Block = 10;
 
-    public static JsonObject Run(DateTime startedUtc, int frames, bool? multisample)
+    public static JsonObject Run(StartClock clock, int frames, bool? multisample)
     {
         var data = Path.Combine(Path.GetTempPath(), "nightdoor-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(data);
@@ -41,10 +41,11 @@ static class GameBench
             double firstFrame = -1, firstLoading = -1;
             FrameStats.FrameDrawn = () =>
             {
-                if (firstFrame < 0) firstFrame = SinceStart(startedUtc);
-                if (firstLoading < 0 && LoadingShows()) firstLoading = SinceStart(startedUtc);
+                if (firstFrame < 0) firstFrame = clock.SinceStartMs;
+                if (firstLoading < 0 && LoadingShows()) firstLoading = clock.SinceStartMs;
             };
-            report["windowOpenMs"] = Round(SinceStart(startedUtc));
+            report["mainMs"] = Round(clock.AgeAtBeginMs);
+            report["windowOpenMs"] = Round(clock.SinceStartMs);
             host.LoadFirstScene();
             if (!Until(host, () => firstLoading >= 0)) throw new InvalidOperationException("the loading screen never showed");
             FrameStats.FrameDrawn = null;
@@ -77,8 +78,8 @@ static class GameBench
         return report;
     }
 
-    static bool LoadingShows() =>
-        GameViewManager.Instance is { IsAlive: true } views && views.GetView<LoadGameView>() is { } view && view.gameObject.activeInHierarchy;
+    // The loader scene shows the loading screen's first picture until the game scene's loading screen takes over.
+    static bool LoadingShows() => GameObject.Find("FirstLoadingCover") is { activeInHierarchy: true };
 
     static MainMenuView Menu => GameViewManager.Instance.GetView<MainMenuView>()!;
 
@@ -157,8 +158,6 @@ static class GameBench
         }
         return condition();
     }
-
-    static double SinceStart(DateTime startedUtc) => (DateTime.UtcNow - startedUtc).TotalMilliseconds;
 
     static double Round(double value) => Math.Round(value, 2);
 }

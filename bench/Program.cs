@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Nightdoor.Engine.Raylib;
 
@@ -33,8 +32,8 @@ static class Program
                 return 2;
             }
         }
-        var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
-        var report = GameBench.Run(started, frames, multisample);
+        var clock = StartClock.Begin();
+        var report = GameBench.Run(clock, frames, multisample);
         Console.WriteLine(report.ToJsonString());
         return 0;
     }

@@ -32,11 +32,13 @@ sealed unsafe class FontLibrary : IFontMetrics, IDisposable
         public bool builtIn;
     }
 
-    public FontLibrary(string? givenPath)
+    /// <param name="givenPath">A TTF file the player named, used for both faces; null looks for the system's.</param>
+    /// <param name="matches">What fontconfig named, asked for early (see <see cref="FontFiles.MatchAsync"/>).</param>
+    public FontLibrary(string? givenPath, FontMatches matches)
     {
-        boldPath = FontFiles.Find(givenPath, bold: true);
+        boldPath = FontFiles.Find(givenPath, bold: true, matches);
         // A font the player gave is used for both faces.
-        regularPath = !string.IsNullOrWhiteSpace(givenPath) && boldPath is not null ? boldPath : FontFiles.Find(null, bold: false) ?? boldPath;
+        regularPath = !string.IsNullOrWhiteSpace(givenPath) && boldPath is not null ? boldPath : FontFiles.Find(null, bold: false, matches) ?? boldPath;
         if (boldPath is null) Debug.LogWarning("No TTF font found (no --font, no fontconfig match, no DejaVu): text uses raylib's built-in pixel font");
         else Debug.Log($"UI font: {boldPath}" + (regularPath != boldPath ? $", regular face {regularPath}" : ""));
 

@@ -24,6 +24,8 @@ public sealed class RaylibHost : GameHost
     public RaylibHost(HostOptions? options = null) : base(RequireDisplay(options ?? new HostOptions()))
     {
         RaylibLog.Install(Options.Development);
+        // fontconfig answers while the window opens, not after it.
+        var fontMatches = UI.FontFiles.MatchAsync();
         try
         {
             OpenWindow();
@@ -36,7 +38,7 @@ public sealed class RaylibHost : GameHost
         Renderer = renderer;
         var scene = new Rendering.SceneDrawLayer();
         renderer.AddLayer(scene);
-        renderer.AddLayer(new UI.UiDrawLayer(() => scene.Assets, Options.FontPath));
+        renderer.AddLayer(new UI.UiDrawLayer(() => scene.Assets, Options.FontPath, fontMatches));
         InputSource = new RaylibInput();
         AudioOutput.SetBackend(audio = RaylibAudioBackend.TryCreate());
         Screen.Set(GetScreenWidth(), GetScreenHeight());

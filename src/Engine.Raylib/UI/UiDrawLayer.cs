@@ -23,10 +23,11 @@ sealed class UiDrawLayer : IDrawLayer, IUIVisitor, IDisposable
 
     /// <param name="assets">The scene's GPU resources, where pictures find their textures.</param>
     /// <param name="fontPath">A TTF file to use instead of the system's sans font, if given.</param>
-    public UiDrawLayer(Func<GpuAssets> assets, string? fontPath)
+    /// <param name="matches">The system's sans faces, looked up while the window opened.</param>
+    public UiDrawLayer(Func<GpuAssets> assets, string? fontPath, Task<FontMatches> matches)
     {
         textures = new UiTextures(assets);
-        fonts = new FontLibrary(fontPath);
+        fonts = new FontLibrary(fontPath, matches.GetAwaiter().GetResult());
         FontMetrics.current = fonts;
         images = new UiImagePainter(scissor, textures);
         texts = new UiTextPainter(fonts);

@@ -48,5 +48,21 @@ public sealed class Sprite
         return Create(texture);
     }
 
+    /// <summary>
+    /// As <see cref="Paint"/>, but the texture is painted when it is first needed (see <see cref="Texture2D.PaintedLater"/>);
+    /// <paramref name="paint"/> must not touch the game's objects, as it may run on a worker thread.
+    /// </summary>
+    public static Sprite PaintLater(string name, int width, int height, Func<int, int, Color> paint)
+    {
+        ArgumentNullException.ThrowIfNull(paint);
+        var texture = Texture2D.PaintedLater(width, height, pixels =>
+        {
+            for (var y = 0; y < height; y++)
+                for (var x = 0; x < width; x++)
+                    pixels[(height - 1 - y) * width + x] = paint(x, y);
+        }, name);
+        return Create(texture);
+    }
+
     public override string ToString() => $"{name} ({rect.width}x{rect.height})";
 }

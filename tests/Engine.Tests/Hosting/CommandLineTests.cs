@@ -15,6 +15,8 @@ public sealed class CommandLineTests
     [InlineData("--data-dir /tmp/nd --seed 42 --dev", "data=/tmp/nd seed=42 dev")]
     [InlineData("--seed 0", "seed=0")]
     [InlineData("--font /fonts/a.ttf", "font=/fonts/a.ttf")]
+    [InlineData("--msaa on", "msaa=True")]
+    [InlineData("--msaa off --frames 2", "frames=2 msaa=False")]
     [InlineData("--dev --headless --frames 1 --data-dir d --seed 7", "data=d headless frames=1 seed=7 dev")]
     // Help wins over everything else, so a half-typed command line still shows how to use it.
     [InlineData("--screenshot a.png --help", "screenshot=a.png help")]
@@ -41,6 +43,8 @@ public sealed class CommandLineTests
     [InlineData("--seed -4", "--seed needs a whole number of 0 or more, not '-4'")]
     [InlineData("--seed", "--seed needs a value")]
     [InlineData("--font", "--font needs a value")]
+    [InlineData("--msaa 4", "--msaa needs on or off, not '4'")]
+    [InlineData("--msaa", "--msaa needs a value")]
     [InlineData("--data-dir", "--data-dir needs a value")]
     [InlineData("--screenshot a.png", "--screenshot needs --frames N")]
     [InlineData("--screenshot a.png --frames 0", "--screenshot needs at least one frame")]
@@ -87,6 +91,8 @@ public sealed class CommandLineTests
 
         var font = CommandLine.Parse(Split("--font fonts/x.ttf"), out _)!.ToHostOptions();
         Assert.Equal(Path.GetFullPath("fonts/x.ttf"), font.FontPath);
+        Assert.Null(options.Multisample);
+        Assert.False(CommandLine.Parse(Split("--msaa off"), out _)!.ToHostOptions().Multisample);
 
         var plain = CommandLine.Parse([], out _)!.ToHostOptions();
         Assert.Null(plain.DataDirectory);
@@ -112,6 +118,7 @@ public sealed class CommandLineTests
         if (c.ScreenshotPath is not null) parts.Add($"screenshot={c.ScreenshotPath}");
         if (c.Seed is not null) parts.Add($"seed={c.Seed}");
         if (c.FontPath is not null) parts.Add($"font={c.FontPath}");
+        if (c.Multisample is not null) parts.Add($"msaa={c.Multisample}");
         if (c.Development) parts.Add("dev");
         if (c.Help) parts.Add("help");
         return string.Join(' ', parts);

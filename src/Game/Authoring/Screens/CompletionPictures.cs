@@ -6,8 +6,9 @@ using vatoro.quay.brivane;
 namespace Nightdoor.Game.Authoring.Screens;
 
 /// <summary>
-/// Paints the completion pictures from their recipes at start-up: the grade word in thick rounded strokes, slanted a little,
-/// in its colour with a lighter top, a dark outline and a soft glow, and puts them into the data manager.
+/// Paints the completion pictures from their recipes: the grade word in thick rounded strokes, slanted a little, in its
+/// colour with a lighter top, a dark outline and a soft glow, and puts them into the data manager. Start-up only lays
+/// them out; the pixels are painted on a worker while the game runs, or when first shown if that comes sooner.
 /// </summary>
 public static class CompletionPictures
 {
@@ -19,7 +20,7 @@ public static class CompletionPictures
     const float GlowAlpha = 0.8f;
     const float Slant = 0.14f;
 
-    // Painting takes a good part of a second; the shipped recipes are loaded once, so each is painted once per run.
+    // Painting all of them takes a good part of a second; the shipped recipes are loaded once, so each is painted once per run.
     static readonly ConditionalWeakTable<CompletionPicture, Sprite> painted = [];
 
     /// <summary>The shipped pictures into <see cref="DataManager.textCompleteTask"/>.</summary>
@@ -30,6 +31,7 @@ public static class CompletionPictures
         var pictures = new Sprite[recipes.Count];
         for (var i = 0; i < recipes.Count; i++) pictures[i] = Draw(recipes[i]);
         data.textCompleteTask = pictures;
+        foreach (var picture in pictures) ((Texture2D)picture.texture).PaintInBackground();
     }
 
     /// <summary>One picture; characters the stroke letters do not have are left out, with a warning.</summary>
@@ -69,7 +71,7 @@ public static class CompletionPictures
 
         var top = Color.Lerp(recipe.textColor, Color.white, 0.55f);
         var glowColor = recipe.glowColor.WithAlpha(recipe.glowColor.a * GlowAlpha);
-        return Sprite.Paint("Complete_" + recipe.text, pictureWidth, pictureHeight, (x, y) =>
+        return Sprite.PaintLater("Complete_" + recipe.text, pictureWidth, pictureHeight, (x, y) =>
         {
             var py = y + 0.5f;
             var down = Math.Clamp((py - margin) / cap, 0f, 1f);

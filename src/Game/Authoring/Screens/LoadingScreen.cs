@@ -47,9 +47,7 @@ public static class LoadingScreen
         Place(percent.rectTransform, Bottom, Bottom, new Vector2(0f, 290f), new Vector2(400f, 70f), Half);
         percent.raycastTarget = false;
 
-        var cover = Box(root, "FirstLoadingCover", Night, 0f);
-        Stretch(cover.rectTransform);
-        Title(cover.rectTransform, new Vector2(0f, 120f), centred: true);
+        var cover = Cover(root);
 
         var view = root.gameObject.AddComponent<LoadGameView>();
         view.panelFirstLoading = cover.gameObject;
@@ -58,6 +56,26 @@ public static class LoadingScreen
         view.imgFill = fill;
         root.gameObject.SetActive(true);
         return view;
+    }
+
+    /// <summary>
+    /// The loading screen as it first shows, for the loader scene: the window shows it while the game scene is built,
+    /// and the loading screen opens on the same picture.
+    /// </summary>
+    public static Image CreateCover(Transform canvas)
+    {
+        var cover = Cover(canvas);
+        cover.raycastTarget = false;
+        return cover;
+    }
+
+    // The night with the title alone, over everything else of the screen.
+    static Image Cover(Transform parent)
+    {
+        var cover = Box(parent, "FirstLoadingCover", Night, 0f);
+        Stretch(cover.rectTransform);
+        Title(cover.rectTransform, new Vector2(0f, 120f), centred: true);
+        return cover;
     }
 
     static void Title(RectTransform parent, Vector2 position, bool centred = false)
