@@ -104,6 +104,17 @@ var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
     // The whole game scene: a first run reaching player select, and a returning player with the skin shop open.
     ["select"] = () => GameWithShop(returning: false),
     ["shop"] = () => GameWithShop(returning: true),
+    // The special guests' acts at the door, the terrorist's arrest, a timed choice and the gift event on the game scene.
+    ["special-bribe"] = () => Special(p => p.type = TypeGuest.Bribe),
+    ["special-kidnapper"] = () => Special(p => { p.type = TypeGuest.KidNapper; p.showAt = 1.3f; }),
+    ["special-predator"] = () => Special(p => { p.type = TypeGuest.Predator; p.showAt = 1f; }),
+    ["special-terrorist"] = () => Special(p => { p.type = TypeGuest.Terrorism; p.showAt = 3f; }),
+    ["special-arrest"] = () => Special(p => { p.type = TypeGuest.Terrorism; p.reward = true; p.showAt = 1.6f; }),
+    ["special-kidnapper-arrest"] = () => Special(p => { p.type = TypeGuest.KidNapper; p.reward = true; p.showAt = 2.5f; }),
+    ["special-choice"] = () => Special(p => { p.type = TypeGuest.Terrorism; p.timedChoice = true; p.showAt = 1.5f; }),
+    ["gift"] = () => Special(p => { p.gift = true; p.timedChoice = true; p.showAt = 1.2f; }),
+    ["gift-open"] = () => Special(p => { p.gift = true; p.reward = true; p.showAt = 2.3f; }),
+    ["gift-sleigh"] = () => Special(p => { p.gift = true; p.showAt = 0f; }, sleighOnly: true),
 };
 // A guest in each reaction, caught at its height: "reaction-Angry", "reaction-CompleteAll-3" (an index for the sets), "reaction-Cry-f" (the female body).
 foreach (var trigger in CharacterManager.GuestTriggers)
@@ -248,6 +259,20 @@ static async Task ShowHud(InGameView view, bool complete)
     // Frames in the window last as long as they take: stop the clock once everything is in place, so any frame shows it.
     await GameTask.Delay(0.6f, TimeKind.Scaled);
     Time.timeScale = 0f;
+}
+
+// The game scene for a returning player, with a probe that stages a special guest or the gift event.
+static void Special(Action<SpecialShotProbe> set, bool sleighOnly = false)
+{
+    var services = Nightdoor.Services.ServiceSettings.Current;
+    services.Consent.Required = false;
+    services.Ads.Draw = false;
+    PrefsSave.MainPlayerGender = 0;
+    PrefsSave.MainPlayerKey = "male_classic";
+    GameScene.Build();
+    var probe = new GameObject("special shot probe").AddComponent<SpecialShotProbe>();
+    probe.sleighOnly = sleighOnly;
+    set(probe);
 }
 
 // The game scene with the player-select and shop screens and the player's models in the guest queue.
