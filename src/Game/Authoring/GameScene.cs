@@ -29,7 +29,7 @@ public static class GameScene
         ContrabandAuthoring.RegisterScanner(actions, ContrabandAuthoring.CreateScannerTemplate(managers.transform), club.ToolSpot);
         FillerToolAuthoring.Register(actions, club.ToolSpot, managers.transform);
         SaleAuthoring.Create(club, parts, managers.transform);
-        SpecialGuestAuthoring.Create(managers.transform, parts, players);
+        SpecialGuestAuthoring.Create(managers.transform, parts);
         RewardEventAuthoring.Create(managers.transform);
         // The pass confetti hangs under the real camera, so it bursts in front of whichever view is on.
         EffectAuthoring.Create(managers.transform, managers.transform.Find("Main Camera") ?? cameras.transform);

@@ -20,7 +20,7 @@ public static class SpecialGuestAuthoring
     static readonly Vector3 InPalm = new(0f, -0.03f, 0.06f);
 
     /// <summary>The controller on the managers' object at the origin (the thrown bomb flies in its space).</summary>
-    public static CharacterSpecialController Create(Transform managers, SkinPartLibrary parts, PlayerModels players)
+    public static CharacterSpecialController Create(Transform managers, SkinPartLibrary parts)
     {
         var go = new GameObject("CharacterSpecialController");
         go.transform.SetParent(managers, false);
@@ -39,7 +39,6 @@ public static class SpecialGuestAuthoring
             new SpecialGuest { type = TypeGuest.Predator },
             new SpecialGuest { type = TypeGuest.Terrorism, templateItemUse = Bomb(holder.transform) },
         ];
-        GiveArrestMoves(players.InPlay);
         return controller;
     }
 
@@ -49,17 +48,6 @@ public static class SpecialGuestAuthoring
         var controller = CharacterAnimations.GuestController(CharacterManager.GuestTriggers, CharacterManager.GuestFloats);
         controller.name = nameof(TypeGuest.KidNapper);
         return controller;
-    }
-
-    /// <summary>The doorman's bodies answer the two arrest triggers.</summary>
-    static void GiveArrestMoves(MainPlayerController doorman)
-    {
-        if (doorman.skin is null) return;
-        var controller = CharacterAnimations.GuestController(
-            [CharacterManager.Trigger_ArrestToiPhamBatCoc, CharacterManager.Trigger_ArrestToiPhamKhungBo], []);
-        controller.name = "Doorman";
-        foreach (var config in doorman.skin.skinConfigs)
-            if (config.animator is not null) config.animator.runtimeAnimatorController = controller;
     }
 
     /// <summary>A fat envelope with banknotes peeking out, held up to the doorman.</summary>
@@ -91,12 +79,16 @@ public static class SpecialGuestAuthoring
         return prop;
     }
 
-    /// <summary>A bystander who dresses at random; after the rescue it walks off along the street.</summary>
+    /// <summary>A bystander who dresses at random; rescued, it walks off along the street until it is out of sight.</summary>
     static GameObject Victim(Transform holder, SkinPartLibrary parts)
     {
         var victim = BystanderAuthoring.Create(holder, parts, "Victim");
-        var controller = CharacterAnimations.GuestController([Trigger_rescure], []);
+        var controller = CharacterAnimations.Controller();
         controller.name = "Victim";
+        controller.AddParameter(Trigger_rescure, AnimatorControllerParameterType.Trigger);
+        var layer = controller.layers[0];
+        var walkAway = layer.AddState(Trigger_rescure, layer.FindState("Walk")!.motion);
+        layer.AddAnyStateTransition(walkAway).OnTrigger(Trigger_rescure).WithDuration(0.2f).canTransitionToSelf = false;
         if (victim.skin is not null)
             foreach (var config in victim.skin.skinConfigs)
                 if (config.animator is not null) config.animator.runtimeAnimatorController = controller;
