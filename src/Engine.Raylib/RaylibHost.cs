@@ -137,5 +137,9 @@ public sealed class RaylibHost : GameHost
         appliedFrameRate = wanted;
     }
 
-    void FollowFocus() => SetFocus(IsWindowFocused());
+    void FollowFocus()
+    {
+        SetFocus(IsWindowFocused());
+        SetPaused(IsWindowMinimized() || IsWindowHidden());
+    }
 }

@@ -16,6 +16,7 @@ public abstract class GameHost : IDisposable
     readonly StderrLogSink? stderrLog;
     double fixedAccumulator;
     bool disposed;
+    bool paused;
 
     protected GameHost(HostOptions options)
     {
@@ -102,13 +103,23 @@ public abstract class GameHost : IDisposable
         if (fixedAccumulator > step) fixedAccumulator = 0;
     }
 
-    /// <summary>The window lost or regained focus: pause and focus callbacks go to every enabled behaviour.</summary>
+    /// <summary>
+    /// The window lost or regained focus: focus callbacks go to every enabled behaviour. Focus alone is no pause: on a
+    /// desktop the player moves to another window and back all the time, with the game still in view.
+    /// </summary>
     public void SetFocus(bool focused)
     {
         if (Application.isFocused == focused) return;
         Application.isFocused = focused;
         World.ForEachEnabled(b => b.InvokeOnApplicationFocus(focused));
-        World.ForEachEnabled(b => b.InvokeOnApplicationPause(!focused));
+    }
+
+    /// <summary>The window was minimised or hidden (paused), or came back: pause callbacks go to every enabled behaviour.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (this.paused == paused) return;
+        this.paused = paused;
+        World.ForEachEnabled(b => b.InvokeOnApplicationPause(paused));
     }
 
     /// <summary>Tells behaviours the game is quitting and saves what is unsaved.</summary>

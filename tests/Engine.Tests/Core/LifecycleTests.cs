@@ -163,13 +163,17 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void FocusLossSendsFocusAndPause()
+    public void FocusLossSendsOnlyFocusAndAPauseOnlyPause()
     {
         new GameObject("f").AddComponent<Recorder>();
         Take();
         fx.Host.SetFocus(false);
         fx.Host.SetFocus(true);
-        Assert.Equal(["f.Focus(False)", "f.Pause(True)", "f.Focus(True)", "f.Pause(False)"], Take());
+        Assert.Equal(["f.Focus(False)", "f.Focus(True)"], Take());
+        fx.Host.SetPaused(true);
+        fx.Host.SetPaused(true);
+        fx.Host.SetPaused(false);
+        Assert.Equal(["f.Pause(True)", "f.Pause(False)"], Take());
     }
 
     [Fact]

@@ -94,7 +94,7 @@ public sealed class AdGateTests
     }
 
     [Fact]
-    public void Coming_back_from_pause_shows_an_app_open_ad_through_its_gates()
+    public void Coming_back_from_pause_shows_an_app_open_ad_through_its_gates_and_focus_alone_shows_none()
     {
         using var w = new AdsWorld();
         w.StartAds();
@@ -102,11 +102,16 @@ public sealed class AdGateTests
         w.Host.SetFocus(false);
         w.Host.SetFocus(true);
         w.Run(6f);
+        Assert.Empty(w.Records(AdKind.AppOpen, "displayed"));
+
+        w.Host.SetPaused(true);
+        w.Host.SetPaused(false);
+        w.Run(6f);
         Assert.Single(w.Records(AdKind.AppOpen, "displayed"));
 
         PrefsSave.CheatGame = 1;
-        w.Host.SetFocus(false);
-        w.Host.SetFocus(true);
+        w.Host.SetPaused(true);
+        w.Host.SetPaused(false);
         w.Run(6f);
         Assert.Single(w.Records(AdKind.AppOpen, "displayed"));
         Assert.Equal(1, w.Count("open_ads"));
