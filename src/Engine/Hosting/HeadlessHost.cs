@@ -15,6 +15,9 @@ public sealed class HeadlessHost : GameHost
 
     public void Step(float deltaSeconds = 1f / 60f) => RunFrame(deltaSeconds);
 
+    /// <summary>The window is resized: the screen reads the new size from the next frame on.</summary>
+    public void Resize(int width, int height) => Screen.Set(width, height);
+
     public void StepFrames(int frames, float deltaSeconds = 1f / 60f)
     {
         for (var i = 0; i < frames && !Application.quitRequested; i++) RunFrame(deltaSeconds);

@@ -37,4 +37,21 @@ public sealed class CameraFieldOfViewTests
         Assert.Equal(40f, world.Manager.fovDefault);
         Assert.Equal(50f, world.Camera(TypeCamZoom.CameraMainMenu).fieldOfView, 3);
     }
+
+    [Fact]
+    public void AResizedWindowIsFittedAgainFromTheSameBase()
+    {
+        using var fx = new GameFixture(width: 1080, height: 1920);
+        var world = new CameraWorld();
+        fx.Host.Step();
+
+        fx.Host.Resize(1080, 2400);
+        fx.Host.Step();
+        Assert.Equal(44.375f, world.Camera(TypeCamZoom.CameraMainMenu).fieldOfView, 3);
+        Assert.Equal(CameraAuthoring.ShopFieldOfView, world.Camera(TypeCamZoom.CameraChangeCloth).fieldOfView, 3);
+
+        fx.Host.Resize(540, 960);
+        fx.Host.Step();
+        Assert.Equal(35.5f, world.Camera(TypeCamZoom.CameraMainMenu).fieldOfView, 3);
+    }
 }

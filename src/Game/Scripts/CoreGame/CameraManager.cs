@@ -16,7 +16,7 @@ namespace vatoro.quay.brivane
         public float fovDefault = 35.5f;
         /// <summary>The design resolution.</summary>
         public Vector2 sizeScreenDefault = new(1080f, 1920f);
-        /// <summary>The screen in pixels when the manager was created.</summary>
+        /// <summary>The screen in pixels the field of view was last fitted to: at creation, then after every resize.</summary>
         public Vector2 currentSizeScreenDefault;
         public float durationPunch = 0.1f;
         public float amplitudePunch = 1f;
@@ -105,11 +105,19 @@ namespace vatoro.quay.brivane
         protected override void Start()
         {
             CollectNoise();
+            if (cameraArray.Length > 0 && cameraArray[0]?.virtualCamera is { IsAlive: true } first) fovDefault = first.fieldOfView;
+            else DebugBrivane.Error(Tag, "There is no camera 0 to fit the field of view from; keeping " + fovDefault);
             FitFieldOfView();
         }
 
         protected override void Update()
         {
+            // A window can be resized at any time; the fit follows it from the base read at start.
+            if (Screen.width != currentSizeScreenDefault.X || Screen.height != currentSizeScreenDefault.Y)
+            {
+                currentSizeScreenDefault = new Vector2(Screen.width, Screen.height);
+                FitFieldOfView();
+            }
             if (shakeDuration <= 0f) return;
             shakeDuration -= Time.deltaTime;
             if (shakeDuration <= 0f) SetGains(0f, 0f);
@@ -144,9 +152,6 @@ namespace vatoro.quay.brivane
         /// </summary>
         void FitFieldOfView()
         {
-            if (cameraArray.Length > 0 && cameraArray[0]?.virtualCamera is { IsAlive: true } first) fovDefault = first.fieldOfView;
-            else DebugBrivane.Error(Tag, "There is no camera 0 to fit the field of view from; keeping " + fovDefault);
-
             var designAspect = sizeScreenDefault.X / sizeScreenDefault.Y;
             var screenAspect = currentSizeScreenDefault.X / currentSizeScreenDefault.Y;
             var fitted = fovDefault * designAspect / screenAspect;
