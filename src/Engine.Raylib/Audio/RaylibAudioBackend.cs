@@ -33,6 +33,7 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     /// <summary>Opens the default audio device. Always returns a backend: a silent one when no device could be opened.</summary>
     public static RaylibAudioBackend TryCreate()
     {
+        AlsaMessages.Install();
         try
         {
             var alreadyOpen = IsAudioDeviceReady();

@@ -1,6 +1,12 @@
 namespace Nightdoor.Engine;
 
-public sealed class StderrLogSink : ILogSink
+/// <summary>Log lines on the terminal, from <see cref="MinimumLevel"/> up: by default only what needs the player's eye.</summary>
+public sealed class StderrLogSink(LogLevel minimumLevel = LogLevel.Warning) : ILogSink
 {
-    public void Write(in LogEntry entry) => Console.Error.WriteLine(entry.Format());
+    public LogLevel MinimumLevel { get; } = minimumLevel;
+
+    public void Write(in LogEntry entry)
+    {
+        if (entry.Level >= MinimumLevel) Console.Error.WriteLine(entry.Format());
+    }
 }

@@ -111,6 +111,8 @@ public sealed record CommandLine
         DataDirectory = DataDirectory,
         Seed = Seed,
         Development = Development,
+        // A development run shows the whole log on the terminal; a player's run only what went wrong.
+        StderrLevel = Development ? LogLevel.Info : LogLevel.Warning,
         FontPath = FontPath is null ? null : Path.GetFullPath(FontPath),
         Multisample = Multisample,
     };

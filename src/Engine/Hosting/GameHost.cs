@@ -29,7 +29,7 @@ public abstract class GameHost : IDisposable
         Application.isDevelopmentRun = options.Development;
         Screen.Set(options.Width, options.Height);
 
-        if (options.LogToStderr) Debug.AddSink(stderrLog = new StderrLogSink());
+        if (options.LogToStderr) Debug.AddSink(stderrLog = new StderrLogSink(options.StderrLevel));
         if (options.LogToFile) Debug.AddSink(fileLog = new FileLogSink(Path.Combine(DataDirectory, "nightdoor.log")));
 
         previousContext = SynchronizationContext.Current;

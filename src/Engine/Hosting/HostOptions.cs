@@ -11,6 +11,8 @@ public sealed record HostOptions
     public int Height { get; init; } = 960;
     /// <summary>Also log to stderr (off in tests, which read a capture sink instead).</summary>
     public bool LogToStderr { get; init; } = true;
+    /// <summary>The least level stderr shows; the log file keeps every level.</summary>
+    public LogLevel StderrLevel { get; init; } = LogLevel.Warning;
     public bool LogToFile { get; init; } = true;
     /// <summary>A TTF file for the UI text instead of the system's bold sans font; null finds one.</summary>
     public string? FontPath { get; init; }

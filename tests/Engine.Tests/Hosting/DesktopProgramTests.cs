@@ -57,4 +57,26 @@ public sealed class DesktopProgramTests : IDisposable
         Assert.DoesNotContain("[ERROR]", run.Stderr);
         Assert.True(File.Exists(Path.Combine(dataDir, "nightdoor.log")), $"no log in {dataDir}: {string.Join(", ", Directory.GetFileSystemEntries(dataDir))}");
     }
+
+    [Fact]
+    public async Task The_terminal_gets_warnings_and_errors_and_the_log_file_everything_with_times_and_a_line_per_run()
+    {
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
+        // A broken settings file gives a warning; the run's ordinary info lines stay off the terminal.
+        File.WriteAllText(Path.Combine(dataDir, "services.json"), "{ \"ads\": ");
+        for (var i = 0; i < 2; i++)
+        {
+            var run = await DesktopProgram.RunAsync(["--headless", "--frames", "30", "--data-dir", dataDir], environment);
+            Assert.True(run.ExitCode == 0, run.ToString());
+            Assert.DoesNotContain("[INFO]", run.Stderr);
+            Assert.Contains("[WARN]", run.Stderr);
+        }
+
+        var lines = File.ReadAllLines(Path.Combine(dataDir, "nightdoor.log"));
+        Assert.Equal(2, lines.Count(l => l.Contains(FileLogSink.RunStartMarker, StringComparison.Ordinal)));
+        Assert.Contains(FileLogSink.RunStartMarker, lines[0]);
+        Assert.Contains(lines, l => l.Contains("[INFO]", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l.Contains("[WARN]", StringComparison.Ordinal));
+        Assert.All(lines, l => Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} ", l));
+    }
 }

@@ -28,6 +28,9 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(image.CountDistinctColours() > 1, $"the screenshot is one flat colour #{image.Rgb(0, 0):X6}");
         // F12 screenshots of raylib go to the data directory, never to where the program was started.
         Assert.True(Directory.Exists(Path.Combine(workDir, "data", "screenshots")));
+        // The terminal is for what went wrong: no info lines, and the audio library's own complaints go to the log file.
+        Assert.DoesNotContain("[INFO]", run.Stderr);
+        Assert.DoesNotContain("ALSA lib", run.Stderr);
     }
 
     [SkippableFact]
