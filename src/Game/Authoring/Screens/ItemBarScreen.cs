@@ -93,7 +93,8 @@ public static class ItemBarScreen
         Place(glow.rectTransform, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(24f, 24f), Half);
 
         var icon = Node(face.rectTransform, "iconMove").gameObject.AddComponent<Image>();
-        icon.sprite = ItemBarIcons.For(tool.nameItem);
+        // Drawn from the tool's model where it has one, so the button shows what comes into the hand.
+        icon.sprite = (tool.templateAction is { } model ? ToolIconPainter.Paint(model, tool.nameItem) : null) ?? ItemBarIcons.For(tool.nameItem);
         icon.raycastTarget = false;
         Place(icon.rectTransform, Half, Half, Vector2.Zero, new Vector2(EntrySize - 48f, EntrySize - 48f), Half);
 
