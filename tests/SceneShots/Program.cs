@@ -101,6 +101,8 @@ var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
     ["hud-face"] = () => Hud(complete: true, faceCamera: true),
     // The item bar slid in under the HUD with four tools, the second one in hand and the last one behind an ad.
     ["itembar"] = ItemBar,
+    // A guest at the check spot with a tool in hand, caught mid-use: a tattoo half burnt under the laser's beam.
+    ["tattoo"] = () => Inspect(InspectShotProbe.Kind.Tattoo),
     // The whole game scene: a first run reaching player select, and a returning player with the skin shop open.
     ["select"] = () => GameWithShop(returning: false),
     ["shop"] = () => GameWithShop(returning: true),
@@ -223,14 +225,17 @@ static void ItemBar()
     var view = InGameScreen.Create(canvas.transform);
     var bar = ItemBarScreen.Create(view);
     var controller = ActionAuthoring.Create();
-    string[] names = ["Scanner", "Hammer", "Hair Dryer", "Laser"];
-    controller.action = [.. names.Select(name => new ItemAction
+    // The tools' own models, so their buttons are drawn from them.
+    var scanner = ContrabandAuthoring.RegisterScanner(controller, ContrabandAuthoring.CreateScannerTemplate(), null);
+    var laser = TattooAuthoring.RegisterLaser(controller, TattooAuthoring.CreateLaserTemplate(), null);
+    laser.typeItemView = TypeItemView.ItemAds;
+    ItemAction[] shown = [scanner, laser];
+    foreach (var tool in shown)
     {
-        nameItem = name,
-        typeGameplay = TypeGameplay.AcneTreatment,
-        typeStep = StatusGameplay.Step1,
-        typeItemView = name == "Laser" ? TypeItemView.ItemAds : TypeItemView.ItemDefault,
-    })];
+        tool.typeGameplay = TypeGameplay.AcneTreatment;
+        tool.typeStep = StatusGameplay.Step1;
+    }
+    controller.action = shown;
     ItemBarScreen.FillTemplates(controller, bar);
     ShowItemBar(view, bar).Forget();
 }
@@ -273,6 +278,25 @@ static void Special(Action<SpecialShotProbe> set, bool sleighOnly = false)
     var probe = new GameObject("special shot probe").AddComponent<SpecialShotProbe>();
     probe.sleighOnly = sleighOnly;
     set(probe);
+}
+
+// The club street with its cameras, the data and the effects, and the guest template with every kind the probe shows.
+static void Inspect(InspectShotProbe.Kind kind)
+{
+    var root = new GameObject("Inspect shot").transform;
+    var club = ClubScene.Build();
+    var cameras = CameraAuthoring.Create(club, root);
+    DataAuthoring.Create(root, club);
+    EffectAuthoring.Create(root, root.Find("Main Camera") ?? cameras.transform);
+    var holder = new GameObject("GuestTemplates");
+    holder.transform.SetParent(root, false);
+    holder.SetActive(false);
+    var template = GuestAuthoring.CreateTemplate(holder.transform, PartTemplates.Create(root));
+    TattooAuthoring.AddTo(template);
+    var probe = new GameObject("inspect shot probe").AddComponent<InspectShotProbe>();
+    probe.kind = kind;
+    probe.template = template;
+    probe.checkSpot = club.CheckSpot;
 }
 
 // The game scene with the player-select and shop screens and the player's models in the guest queue.

@@ -26,4 +26,15 @@ public static class ActionAuthoring
         controller.eyesFollowTransform = eyesFollow;
         return controller;
     }
+
+    /// <summary>Puts <paramref name="tool"/> in <paramref name="slot"/> of the controller's list, growing it to at least 32 slots (the fillers' places).</summary>
+    public static ItemAction PutInSlot(ActionController controller, int slot, ItemAction tool)
+    {
+        var list = controller.action;
+        var size = Math.Max(slot + 1, ContrabandAuthoring.MinimumToolSlots);
+        if (list.Length < size) Array.Resize(ref list, size);
+        list[slot] = tool;
+        controller.action = list;
+        return tool;
+    }
 }

@@ -28,6 +28,8 @@ public static class GameScene
         ContrabandAuthoring.AddTo(queue.templateCharacter!);
         ContrabandAuthoring.RegisterScanner(actions, ContrabandAuthoring.CreateScannerTemplate(managers.transform), club.ToolSpot);
         FillerToolAuthoring.Register(actions, club.ToolSpot, managers.transform);
+        TattooAuthoring.AddTo(queue.templateCharacter!);
+        TattooAuthoring.RegisterLaser(actions, TattooAuthoring.CreateLaserTemplate(managers.transform), club.ToolSpot);
         SaleAuthoring.Create(club, parts, managers.transform);
         SpecialGuestAuthoring.Create(managers.transform, parts);
         RewardEventAuthoring.Create(managers.transform);

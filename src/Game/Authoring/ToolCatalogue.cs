@@ -11,5 +11,6 @@ public static class ToolCatalogue
     public static readonly IReadOnlyList<ToolBonus> Tools =
     [
         new(ContrabandAuthoring.ScannerName, TypeGameplay.CarryingIllegalItems, StatusGameplay.Step1, ContrabandAuthoring.ScannerBonusId),
+        new(TattooAuthoring.LaserName, TypeGameplay.Tattoos, StatusGameplay.Step1, TattooAuthoring.LaserBonusId),
     ];
 }
