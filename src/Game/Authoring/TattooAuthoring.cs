@@ -36,7 +36,7 @@ public static class TattooAuthoring
     static readonly Color InkBlack = Color.FromHex("#17152A");
     static readonly Color Beam = Color.FromHex("#FF2D3C");
 
-    /// <summary>The layer of the patches, the only one the beam hits; named where the game's layer table has not named it.</summary>
+    /// <summary>The layer of the patches, which the beam burns; named where the game's layer table has not named it.</summary>
     public static int Layer
     {
         get
@@ -261,7 +261,8 @@ public static class TattooAuthoring
 
         var laser = go.AddComponent<TatooRemove>();
         laser.typeItem = TypeGameplay.Tattoos;
-        laser.LayerMaskTatoo = 1 << Layer;
+        // The body stops the beam too, so it never shines through the guest; only the tattoos take the burn.
+        laser.LayerMaskTatoo = (1 << Layer) | CharacterLayers.GuestBodyMask;
         laser.posA = posA;
         laser.posB = posB;
         laser.beam = beam.transform;

@@ -60,7 +60,7 @@ public sealed class TattooAuthoringTests : IDisposable
         Assert.False(template.activeSelf);
         var laser = template.GetComponent<TatooRemove>()!;
         Assert.False(laser.beam!.gameObject.activeSelf);
-        Assert.Equal(1 << TattooAuthoring.Layer, laser.LayerMaskTatoo.value);
+        Assert.Equal((1 << TattooAuthoring.Layer) | CharacterLayers.GuestBodyMask, laser.LayerMaskTatoo.value);
 
         var icon = ToolIconPainter.Paint(template, tool.nameItem)!;
         var pixels = ((Texture2D)icon.texture).GetPixels32().ToArray();

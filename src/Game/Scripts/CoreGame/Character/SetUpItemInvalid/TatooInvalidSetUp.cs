@@ -26,8 +26,12 @@ namespace vatoro.quay.brivane
             listTatoos.Clear();
             for (var i = 0; i < transform.childCount; i++)
                 if (transform.GetChild(i).GetComponent<PaintMask>() is { } mask) listTatoTemp.Add(mask);
-            var random = new System.Random();
-            listTatoTemp = [.. listTatoTemp.OrderBy(_ => random.Next())];
+            // From the engine's random, so a seeded run shows the same tattoos.
+            for (var i = listTatoTemp.Count - 1; i > 0; i--)
+            {
+                var j = Random.Range(0, i + 1);
+                (listTatoTemp[i], listTatoTemp[j]) = (listTatoTemp[j], listTatoTemp[i]);
+            }
             var count = info is int n ? n : 0;
             var shown = Math.Min(count, listTatoTemp.Count);
             var skin = SkinColour(character);

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Nightdoor.Game.Authoring;
+using Nightdoor.Game.Tests.Driver;
+using vatoro.quay.brivane;
+
+namespace Nightdoor.Game.Tests.Tattoos;
+
+/// <summary>Tattoos on the shipped scene: a level's tattooed guest at the door, burnt clean with the laser dragged by the pointer.</summary>
+[Collection(WorldCollection.Name)]
+public sealed class TattooShippedTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Boot();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheLaserDraggedOverTheGuestsTattoosBurnsThemOffAndCompletesTheKind()
+    {
+        game.ReachMainMenu();
+        // The sixth level opens with a guest carrying acne and one tattoo.
+        var guest = DoorGuest.Call(game, level: 5, TypeCamZoom.CameraBody);
+        var setUp = (TatooInvalidSetUp)guest.TatooInvalidSetUp!;
+        var tattoo = Assert.Single(setUp.listTatoos);
+        Assert.True(tattoo.paintedTexels > TatooInvalidSetUp.PaintLeftLimit);
+
+        DoorGuest.PickTool(game, TypeGameplay.Tattoos, StatusGameplay.Step1, TattooAuthoring.LaserName);
+        Assert.Equal(StatusGameplay.Step1, setUp.ProgressGameplay());
+        var box = tattoo.GetComponent<Renderer>()!.bounds;
+        var strokes = new List<Vector3>();
+        for (var y = box.min.Y; y <= box.max.Y + 1e-3f; y += 0.015f)
+            for (var x = box.min.X; x <= box.max.X + 1e-3f; x += 0.015f)
+                strokes.Add(PenFor(new Vector3(x, y, box.max.Z)));
+        var before = tattoo.paintedTexels;
+        game.DragTool(strokes, holdSeconds: 0.1f, framesPerLeg: 1);
+
+        Assert.True(tattoo.paintedTexels < TatooInvalidSetUp.PaintLeftLimit, $"{tattoo.paintedTexels} of {before} left");
+        Assert.True(setUp.isRemoveAllTatoos);
+        Assert.Equal(TypeGameplay.None, guest.TypeGameplay & TypeGameplay.Tattoos);
+        Assert.False(((TatooRemove)ActionController.Instance.objControl!.GetComponent<TatooRemove>()!).beam!.gameObject.activeSelf);
+    }
+
+    /// <summary>Where the pen goes for its beam to land on <paramref name="target"/>: back along the beam to the pen's depth.</summary>
+    static Vector3 PenFor(Vector3 target)
+    {
+        var depth = ActionController.Instance.offset.Z;
+        var dir = TattooAuthoring.BeamDirection;
+        return target - dir * ((target.Z - depth) / dir.Z);
+    }
+}
