@@ -37,6 +37,8 @@ var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
     ["loading"] = () => Screen(LoadingScreen.Create, view => ((LoadGameView)view).UpdateProgress(100, null, 4f).Forget()),
     ["mainmenu"] = () => Screen(MainMenuScreen.Create),
     ["settings"] = () => Screen(SettingScreen.Create),
+    ["result-win"] = () => Screen(ResultScreens.Create, view => ((ResultView)view).UpdateResult(true, 0.7f, 150f, 4)),
+    ["result-lose"] = () => Screen(ResultScreens.Create, view => ((ResultView)view).UpdateResult(false, 0.35f, 50f, 3)),
     ["quit"] = () => Screen(canvas =>
     {
         SettingScreen.Create(canvas);
@@ -117,6 +119,8 @@ var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
     ["gift"] = () => Special(p => { p.gift = true; p.timedChoice = true; p.showAt = 1.2f; }),
     ["gift-open"] = () => Special(p => { p.gift = true; p.reward = true; p.showAt = 2.3f; }),
     ["gift-sleigh"] = () => Special(p => { p.gift = true; p.showAt = 0f; }, sleighOnly: true),
+    // A returning player on the main menu.
+    ["menu"] = () => GameWithShop(returning: true, openShop: false),
 };
 // A guest in each reaction, caught at its height: "reaction-Angry", "reaction-CompleteAll-3" (an index for the sets), "reaction-Cry-f" (the female body).
 foreach (var trigger in CharacterManager.GuestTriggers)
@@ -300,7 +304,7 @@ static void Inspect(InspectShotProbe.Kind kind)
 }
 
 // The game scene with the player-select and shop screens and the player's models in the guest queue.
-static void GameWithShop(bool returning)
+static void GameWithShop(bool returning, bool openShop = true)
 {
     // The consent form and the ad cards would cover the screens being looked at.
     var services = Nightdoor.Services.ServiceSettings.Current;
@@ -326,7 +330,7 @@ static void GameWithShop(bool returning)
         queue.MainPlayerInShop = Nightdoor.Engine.Object.FindObjectOfType<MainPlayerInShop>(includeInactive: true);
         queue.obChooseMainPlayer = queue.maincharMale.transform.parent!.parent!.gameObject;
     }
-    if (returning) OpenShopFromMenu().Forget();
+    if (returning && openShop) OpenShopFromMenu().Forget();
 }
 
 static async Task OpenShopFromMenu()

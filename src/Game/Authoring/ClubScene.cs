@@ -85,7 +85,7 @@ public static class ClubScene
             StartView = View(views, "StartView", new Vector3(7f, 8f, 12f), new Vector3(-1.2f, 1.2f, -2.5f)),
             SelectView = View(views, "SelectView", stage.position + new Vector3(6.3f, 1.45f, 0f), stage.position + new Vector3(0f, 0.85f, 0f)),
             ShopView = View(views, "ShopView", shopSpot.position + new Vector3(6.2f, 1.25f, 0f), shopSpot.position + new Vector3(0f, 0.35f, 0f)),
-            MenuView = View(views, "MenuView", new Vector3(7.5f, 2.5f, 5.5f), new Vector3(-1.6f, 2.6f, 0.2f)),
+            MenuView = View(views, "MenuView", new Vector3(8.5f, 2f, 0.4f), new Vector3(-1.3f, 1.15f, 1.2f)),
         };
     }
 

@@ -18,6 +18,8 @@ public static class GuestAuthoring
     const float CutSceneSeconds = 2.5f;
     const float TimeStopSeconds = 0.4f;
     static readonly Vector3 CutSceneCameraOffset = new(2.5f, 1.8f, 2.5f);
+    static readonly Vector3 MenuGuestOffset = new(2.8f, 0f, -0.95f);
+    const float MenuGuestYaw = 105f;
 
     public static CharacterManager Create(ClubSceneRefs club, SkinPartLibrary parts, PlayerModels players, Transform parent)
     {
@@ -41,7 +43,21 @@ public static class GuestAuthoring
         queue.maincharFemal = players.SelectFemale;
         queue.MainPlayerInShop = players.Shop;
         queue.timeLineIgnore = [CreateCutScene(manager.transform, club, players.InPlay, queue)];
+        queue.characterDecorLoading = CreateMenuGuest(club, parts, parent);
         return queue;
+    }
+
+    /// <summary>
+    /// The guest that waits by the door while the main menu is up: a bystander dressed at random, beside the doorman
+    /// and turned to the menu's camera; switched off until the menu shows it.
+    /// </summary>
+    static GameObject CreateMenuGuest(ClubSceneRefs club, SkinPartLibrary parts, Transform parent)
+    {
+        var guest = BystanderAuthoring.Create(parent, parts, "MenuGuest");
+        guest.transform.position = club.DoormanSpot.position + MenuGuestOffset;
+        guest.transform.rotation = Rotation.Euler(0f, MenuGuestYaw, 0f);
+        guest.gameObject.SetActive(false);
+        return guest.gameObject;
     }
 
     /// <summary>An inactive guest with body colliders under <paramref name="parent"/>; the queue's copies are switched on when spawned.</summary>

@@ -106,6 +106,24 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void TheGuestByTheDoorStandsInTheMenuCamerasViewWhileTheMenuIsUpAndLeavesWithTheLevel()
+    {
+        EnterMenu();
+        var guest = CharacterManager.Instance.characterDecorLoading!;
+        MenuShown();
+        Assert.True(guest.activeSelf);
+        var head = Camera.main!.WorldToScreenPoint(guest.transform.position + new System.Numerics.Vector3(0f, 1.6f, 0f));
+        Assert.InRange(head.X, 0f, Screen.width);
+        Assert.InRange(head.Y, 0f, Screen.height);
+
+        // The loading screen that covers the start of the level keeps it; once that screen goes, so does the guest.
+        Assert.True(UIHitTest.Click(fx.Host, Menu.btnPlay!.gameObject));
+        Assert.True(guest.activeSelf);
+        Loading.Hide();
+        Assert.False(guest.activeSelf);
+    }
+
+    [Fact]
     public void SettingsOpensOverTheMenuWithTheOpenSoundThenTheClick()
     {
         EnterMenu();

@@ -7,7 +7,7 @@ namespace Nightdoor.Game.Authoring.Screens;
 
 /// <summary>
 /// The main menu over the club at night: settings in the top-left corner, the money in a pill at the top, and at the
-/// bottom the next level above a big play button, with the shop at the side. The rest stays clear for the club's own
+/// bottom the next level above a big play button (hidden with it while the shop is open), with the shop at the side. The rest stays clear for the club's own
 /// neon sign and the doorman.
 /// </summary>
 public static class MainMenuScreen
@@ -28,21 +28,20 @@ public static class MainMenuScreen
 
         var money = Money(root);
 
-        var level = Label(root, "txtLevel", "Level 1", 80, Color.white, TextAnchor.MiddleCenter);
-        Place(level.rectTransform, Bottom, Bottom, new Vector2(0f, 540f), new Vector2(700f, 110f), Half);
+        var play = Button(root, "btnPlay", Green, "PLAY", 88);
+        Place(play.rectTransform, Bottom, Bottom, new Vector2(0f, 310f), new Vector2(640f, 210f), Half);
+        Pop(play);
+
+        // On the play button, so that it goes with the button while the shop is open.
+        var level = Label(play.rectTransform, "txtLevel", "Level 1", 80, Color.white, TextAnchor.MiddleCenter);
+        Place(level.rectTransform, Top, Top, new Vector2(0f, 70f), new Vector2(700f, 110f), Half);
         level.raycastTarget = false;
         var shade = level.gameObject.AddComponent<Outline>();
         shade.effectColor = Night;
         shade.effectDistance = new Vector2(4f, -4f);
 
-        var play = Button(root, "btnPlay", Green, "PLAY", 88);
-        Place(play.rectTransform, Bottom, Bottom, new Vector2(0f, 360f), new Vector2(640f, 210f), Half);
-        Pop(play);
-
         var shop = Button(root, "btnShop", Gold, "SHOP", 52);
         Place(shop.rectTransform, new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-48f, 720f), new Vector2(220f, 180f), new Vector2(1f, 0.5f));
-        // Dark on gold reads better than white.
-        shop.GetComponentInChildren<Text>(includeInactive: true)!.color = Ink;
         Pop(shop);
 
         var view = root.gameObject.AddComponent<MainMenuView>();

@@ -35,6 +35,7 @@ public static class ResultScreens
     static PopupWinView Win(RectTransform root)
     {
         var card = Card(root, "PopupWin");
+        Ribbon(card, "LEVEL COMPLETE!", Green);
         var bar = Node(card, "MultiplierBar");
         Place(bar, Half, Half, new Vector2(0f, -130f), new Vector2(BarHalf * 2f, 72f), Half);
         Band(bar, -282f, -190f, "x2", Blue);
@@ -47,13 +48,20 @@ public static class ResultScreens
         arrow.raycastTarget = false;
         Place(arrow.rectTransform, Half, Half, new Vector2(-BarHalf, 70f), new Vector2(60f, 60f), Half);
 
-        var money = Label(card, "TxtMoneyBarReward", "0", 56, Gold, TextAnchor.MiddleCenter);
-        Place(money.rectTransform, Half, Half, new Vector2(0f, -230f), new Vector2(600f, 80f), Half);
-        Outlined(money);
-        var reward = Button(card, "btnReward", Gold, "CLAIM", 60);
-        Place(reward.rectTransform, Half, Half, new Vector2(0f, -370f), new Vector2(560f, 170f), Half);
+        // The claim button carries what it pays: the caption on top, the coin and the multiplied amount below it.
+        var reward = Button(card, "btnReward", Gold, "CLAIM", 56);
+        Place(reward.rectTransform, Half, Half, new Vector2(0f, -340f), new Vector2(600f, 200f), Half);
         reward.gameObject.AddComponent<BtnAnim>();
         AdBadge(reward.rectTransform);
+        var claim = reward.GetComponentInChildren<Text>(includeInactive: true)!.rectTransform;
+        Place(claim, new Vector2(0f, 0.5f), Vector2.One, Vector2.Zero, Vector2.Zero, Half);
+        var coin = Node(reward.rectTransform, "Coin").gameObject.AddComponent<Image>();
+        coin.sprite = EffectTemplates.CoinSprite();
+        coin.raycastTarget = false;
+        Place(coin.rectTransform, Half, Half, new Vector2(-110f, -45f), new Vector2(80f, 80f), Half);
+        var money = Label(reward.rectTransform, "TxtMoneyBarReward", "0", 64, Ink, TextAnchor.MiddleLeft);
+        Place(money.rectTransform, Half, Half, new Vector2(80f, -45f), new Vector2(300f, 90f), Half);
+        money.raycastTarget = false;
         var nothank = Button(card, "btnNothank", Blue, "NO THANKS", 48);
         Place(nothank.rectTransform, Half, Half, new Vector2(0f, -545f), new Vector2(420f, 120f), Half);
         nothank.gameObject.AddComponent<BtnAnim>();
@@ -73,6 +81,7 @@ public static class ResultScreens
     static PopupLoseView Lose(RectTransform root)
     {
         var card = Card(root, "PopupLose");
+        Ribbon(card, "LEVEL FAILED", Red);
         var skip = Button(card, "btnSkipLevel", Gold, "SKIP LEVEL", 56);
         Place(skip.rectTransform, Half, Half, new Vector2(0f, -250f), new Vector2(560f, 170f), Half);
         skip.gameObject.AddComponent<BtnAnim>();
@@ -86,6 +95,21 @@ public static class ResultScreens
         popup.btnSkipLevel = skip;
         popup.btnReplay = replay;
         return popup;
+    }
+
+    /// <summary>A ribbon across the top edge of the card that says at a glance how the level went.</summary>
+    static void Ribbon(RectTransform card, string title, Color color)
+    {
+        var ribbon = Box(card, "Ribbon", color, 40f);
+        ribbon.raycastTarget = false;
+        var shadow = ribbon.gameObject.AddComponent<Shadow>();
+        shadow.effectColor = new Color(0f, 0f, 0f, 0.3f);
+        shadow.effectDistance = new Vector2(0f, -8f);
+        Place(ribbon.rectTransform, Half, Half, new Vector2(0f, 650f), new Vector2(860f, 170f), Half);
+        var text = Label(ribbon.rectTransform, "Title", title, 76, Color.white, TextAnchor.MiddleCenter);
+        Stretch(text.rectTransform);
+        text.raycastTarget = false;
+        Outlined(text);
     }
 
     static RectTransform Card(RectTransform root, string name)

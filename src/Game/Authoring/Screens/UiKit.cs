@@ -44,11 +44,15 @@ public static class UiKit
         shadow.effectColor = new Color(0f, 0f, 0f, 0.3f);
         shadow.effectDistance = new Vector2(0f, -8f);
         var button = image.gameObject.AddComponent<Button>();
-        var label = Label(image.rectTransform, "Text", caption, captionSize, Color.white, TextAnchor.MiddleCenter);
+        var label = Label(image.rectTransform, "Text", caption, captionSize, CaptionOn(color), TextAnchor.MiddleCenter);
         Stretch(label.rectTransform);
         label.raycastTarget = false;
         return button;
     }
+
+    /// <summary>White reads on saturated colours; on light ones (gold, yellow) dark ink reads better.</summary>
+    public static Color CaptionOn(Color background) =>
+        0.299f * background.r + 0.587f * background.g + 0.114f * background.b > 0.6f ? UiPalette.Ink : Color.white;
 
     /// <summary>An empty rect under a parent.</summary>
     public static RectTransform Node(Transform parent, string name)

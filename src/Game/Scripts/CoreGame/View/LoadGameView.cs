@@ -33,6 +33,7 @@ namespace vatoro.quay.brivane
 
         public override void Show()
         {
+            CharacterManager.getInstance?.ShowCharacterOnLoading(true);
             SetPercent(0);
             base.Show();
             RevealAndWave(++waveRun, ViewCancellationToken).Forget();
@@ -40,6 +41,7 @@ namespace vatoro.quay.brivane
 
         public override void Hide()
         {
+            CharacterManager.getInstance?.ShowCharacterOnLoading(false);
             StopWave();
             base.Hide();
         }

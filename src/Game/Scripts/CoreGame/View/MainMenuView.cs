@@ -25,10 +25,18 @@ namespace vatoro.quay.brivane
             EventDispatcher.Instance.RegisterListener(EventID.OnChangeMoney, onChangeMoney);
         }
 
+        /// <summary>The guest by the door stands in the street exactly while the menu is up.</summary>
         public override void Show()
         {
+            CharacterManager.getInstance?.ShowCharacterOnLoading(true);
             base.Show();
             ChangeMoney(NoChange);
+        }
+
+        public override void Hide()
+        {
+            CharacterManager.getInstance?.ShowCharacterOnLoading(false);
+            base.Hide();
         }
 
         /// <summary>The skin shop hides play and shop while it is open; settings stays.</summary>
