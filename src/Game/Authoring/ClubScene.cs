@@ -18,7 +18,7 @@ public static class ClubScene
     static readonly Vector3 SpawnPosition = new(0f, 0f, -2.2f);
     static readonly Vector3 FaceTarget = new(0f, 1.55f, 0f);
     // Beside the guest's right hip and a little towards the body camera: in view, clear of the body and its hidden items.
-    static readonly Vector3 ToolSpotPosition = new(0.38f, 1.05f, 0.55f);
+    static readonly Vector3 ToolSpotPosition = new(0.34f, 1.0f, 0.55f);
 
     /// <summary>Builds the street under <paramref name="parent"/> (keep it at the origin; the scene root when null), lit for the night.</summary>
     public static ClubSceneRefs Build(Transform? parent = null)

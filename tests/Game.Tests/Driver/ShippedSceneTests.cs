@@ -81,8 +81,8 @@ public sealed class ShippedSceneTests : IDisposable
         var spot = ActionController.Instance.itemActionCurrent!.posSpawnItem!.position;
         Assert.Equal(spot, scanner.transform.position);
         var onScreen = GameDriver.ScreenPointOf(spot);
-        Assert.InRange(onScreen.X, 0f, Screen.width);
-        Assert.InRange(onScreen.Y, 0f, Screen.height);
+        Assert.InRange(onScreen.X, 0.1f * Screen.width, 0.9f * Screen.width);
+        Assert.InRange(onScreen.Y, 0.2f * Screen.height, 0.9f * Screen.height);
 
         var item = setUp.listItemInvalids.First(i => i.gameObject.activeSelf);
         game.DragTool([item.transform.position], holdSeconds: 2.6f);

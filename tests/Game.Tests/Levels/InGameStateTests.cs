@@ -174,4 +174,20 @@ public sealed class InGameStateTests : IDisposable
         item.price = 50f;
         return item;
     }
+
+    [Fact]
+    public void LeavingWhileTheQueueSpawnsLeavesNoGuestBehindAndCallsNobody()
+    {
+        game.ReachMainMenu();
+        game.PlayToFirstGuest();
+        game.Run(0.4f);
+        Assert.InRange(GameDriver.Queue.characterLists.Count, 1, Guests.Length - 1);
+
+        GameDriver.InGame.RequestStateChange(3);
+        game.RunUntil(() => game.State == EBattleState.MainMenu, 1f, "the main menu");
+        game.Run(3f);
+
+        Assert.DoesNotContain(Object.FindObjectsOfType<Character>(), c => c.gameObject.activeInHierarchy);
+        Assert.False(game.Log.Contains("Next Character"));
+    }
 }

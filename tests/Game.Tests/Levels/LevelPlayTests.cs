@@ -63,6 +63,8 @@ public sealed class LevelPlayTests : IDisposable
         var checklist = GameDriver.View<ChecklistView>();
         game.RunUntil(() => checklist.popup!.activeSelf && checklist.iscompleteAll, 8f, "the checklist at the finish");
         Assert.Equal("100%", Hud.txtProgress!.text);
+        var pictures = DataManager.Instance.textCompleteTask;
+        Assert.Same(pictures[Math.Min(4, pictures.Length - 1)], Hud.imgCompleteTask!.sprite);
         Assert.True(guest.isFinishCustomer);
         Assert.Equal(TypeGameplay.None, GameDriver.States.CurrentGameplay);
         Assert.Equal(0, GameDriver.Queue.countPeopleAllow);
@@ -126,5 +128,29 @@ public sealed class LevelPlayTests : IDisposable
         Assert.True(Incoming.btnApprove!.interactable && Incoming.btnDecline!.interactable && Incoming.btnPass!.interactable);
         game.Click(Incoming.btnDecline);
         Assert.Equal(1, GameDriver.Queue.countPeopleNotAllow);
+    }
+
+    // A special guest and a reward event are not played yet: the level goes on past both.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALevelWithASpecialGuestAndARewardEventPlaysToItsEnd(bool yes)
+    {
+        PrefsSave.Level = 3;
+        game.ReachMainMenu();
+        game.PlayToFirstGuest();
+        var guests = DataManager.Instance.GetLevelCurrent().listCharacter;
+        Assert.Contains(guests, g => g.typeGuest != TypeGuest.Normal);
+        Assert.Contains(guests, g => g.rewardEventSpecial != EnumRewardEventSpecial.None);
+        var special = GameDriver.View<ConversionView>().GetConversion<ConversionGuestSpecialIncoming>()!;
+
+        foreach (var record in guests)
+        {
+            if (record.typeGuest == TypeGuest.Normal) game.Click(Incoming.btnDecline, 30f);
+            else game.Click(yes ? special.btnYes : special.btnNo, 30f);
+        }
+        game.RunUntil(() => game.State == EBattleState.Result, 20f, "the result");
+        Assert.Equal(guests.Length, GameDriver.Queue.countPeopleNotAllow);
+        Assert.Contains(yes ? "level_3_denied_guest" : "level_3_no_guest", game.AnalyticsEvents());
     }
 }
