@@ -140,17 +140,22 @@ public sealed class GameDriver : IDisposable
         data.DataLevel = new DataLevel { level = levels };
     }
 
-    /// <summary>A copy of a guest record of the content with other defect kinds.</summary>
+    /// <summary>
+    /// A copy of a guest record of the content with other defect kinds; a counting kind it gains carries at least one
+    /// defect, as the content's rules ask (a flagged kind with nothing to show is done at once).
+    /// </summary>
     public static CharacterInLevel WithKinds(CharacterInLevel guest, TypeGameplay kinds) => new()
     {
         typeGuest = guest.typeGuest,
         typeGameplay = kinds,
-        totalIllegalItems = guest.totalIllegalItems,
-        totalAcnes = guest.totalAcnes,
-        totalTattoos = guest.totalTattoos,
+        totalIllegalItems = AtLeastOne(kinds, TypeGameplay.CarryingIllegalItems, guest.totalIllegalItems),
+        totalAcnes = AtLeastOne(kinds, TypeGameplay.AcneTreatment, guest.totalAcnes),
+        totalTattoos = AtLeastOne(kinds, TypeGameplay.Tattoos, guest.totalTattoos),
         rewardEventSpecial = guest.rewardEventSpecial,
         costumeConfig = guest.costumeConfig,
     };
+
+    static int AtLeastOne(TypeGameplay kinds, TypeGameplay kind, int count) => (kinds & kind) != 0 ? Math.Max(1, count) : count;
 
     /// <summary>Where a world point shows on screen through the camera now in use.</summary>
     public static Vector2 ScreenPointOf(Vector3 world)
