@@ -21,15 +21,20 @@ public sealed class CanvasScaler : Behaviour
     public float ScaleFor(int screenWidth, int screenHeight)
     {
         if (uiScaleMode == ScaleMode.ConstantPixelSize) return scaleFactor > 0f ? scaleFactor : 1f;
-        var reference = referenceResolution;
+        return ScaleWithScreenSize(referenceResolution, screenMatchMode, matchWidthOrHeight, screenWidth, screenHeight);
+    }
+
+    /// <summary>Canvas units to screen pixels for a canvas scaled with the screen size, without a canvas at hand.</summary>
+    public static float ScaleWithScreenSize(System.Numerics.Vector2 reference, ScreenMatchMode mode, float match, int screenWidth, int screenHeight)
+    {
         if (reference.X <= 0f || reference.Y <= 0f) return 1f;
         var byWidth = screenWidth / reference.X;
         var byHeight = screenHeight / reference.Y;
-        return screenMatchMode switch
+        return mode switch
         {
             ScreenMatchMode.Expand => MathF.Min(byWidth, byHeight),
             ScreenMatchMode.Shrink => MathF.Max(byWidth, byHeight),
-            _ => MathF.Pow(2f, Mathf.LerpUnclamped(MathF.Log2(byWidth), MathF.Log2(byHeight), Mathf.Clamp01(matchWidthOrHeight))),
+            _ => MathF.Pow(2f, Mathf.LerpUnclamped(MathF.Log2(byWidth), MathF.Log2(byHeight), Mathf.Clamp01(match))),
         };
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Nightdoor.Game.Authoring.Characters;
 using Nightdoor.Game.Authoring.Screens;
 using Observer;
@@ -40,6 +41,7 @@ public static class GameScene
         canvas.gameObject.AddComponent<CanvasGroup>();
         var viewManager = canvas.gameObject.AddComponent<GameViewManager>();
         var hud = BuildScreens(canvas.transform, viewManager);
+        KeepClearOfTheBanner(viewManager);
         // After every tool is registered: the bar makes a button for each.
         ItemBarScreen.FillTemplates(actions, hud.uIListItemSelect!);
         CompletionPictures.Fill(data);
@@ -77,6 +79,20 @@ public static class GameScene
         views.Add(ToastScreen.Create(canvas));
         views.Add(TutorialHandScreen.Create(canvas));
         return hud;
+    }
+
+    // Every screen ends above the ad banner while it shows, so no control sits under it whatever the screen's layout.
+    static void KeepClearOfTheBanner(GameViewManager viewManager)
+    {
+        foreach (var view in viewManager.views)
+        {
+            if (view.transform is not RectTransform root || root.anchorMin != Vector2.Zero || root.anchorMax != Vector2.One)
+            {
+                Debug.LogWarning($"Screen {view.name} does not fill the canvas; it is not kept clear of the banner");
+                continue;
+            }
+            view.gameObject.AddComponent<BannerSafeArea>();
+        }
     }
 
     static GameObject Child(GameObject parent, string name)

@@ -6,7 +6,8 @@ namespace Nightdoor.Services;
 public sealed class BannerStrip : Behaviour
 {
     public const int SortingOrder = 29000;
-    const float Height = 150f;
+    /// <summary>The strip's height in the stand-ins' canvas units (1080×1920 design).</summary>
+    public const float Height = 150f;
 
     [NonSerialized] Image? background;
 

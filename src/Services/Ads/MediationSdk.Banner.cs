@@ -79,6 +79,17 @@ public sealed partial class MediationSdk
     public bool IsBannerShowing(string adUnitId) =>
         banners.TryGetValue(adUnitId, out var banner) && banner.Visible && banner.Loaded is not null;
 
+    /// <summary>
+    /// Screen pixels that the banners on screen take along one edge; 0 when none shows there. The same whether or not
+    /// the strip is drawn, so screens leave the same room in every run.
+    /// </summary>
+    public float BannerInsetPixels(BannerPosition position)
+    {
+        foreach (var banner in banners.Values)
+            if (banner.Position == position && banner.Visible && banner.Loaded is not null) return BannerStrip.Height * ServiceUi.Scale;
+        return 0f;
+    }
+
     /// <summary>The player taps the banner; with no landing page it expands and collapses at once.</summary>
     public void ClickBanner(string adUnitId)
     {

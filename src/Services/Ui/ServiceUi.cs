@@ -15,6 +15,12 @@ internal static class ServiceUi
     public static readonly Color Pink = Color.FromRgb(0xFF4FA3);
     public static readonly Color Cyan = Color.FromRgb(0x3FE0FF);
 
+    static readonly Vector2 DesignSize = new(1080f, 1920f);
+    const float DesignMatch = 0.5f;
+
+    /// <summary>Canvas units of the stand-ins' canvases to screen pixels on the current screen.</summary>
+    public static float Scale => CanvasScaler.ScaleWithScreenSize(DesignSize, CanvasScaler.ScreenMatchMode.MatchWidthOrHeight, DesignMatch, Screen.width, Screen.height);
+
     /// <summary>A screen canvas on the kept services object, scaled from the 1080×1920 design size.</summary>
     public static Canvas Canvas(string name, int sortingOrder)
     {
@@ -25,8 +31,8 @@ internal static class ServiceUi
         canvas.sortingOrder = sortingOrder;
         var scaler = go.AddComponent<CanvasScaler>();
         scaler.uiScaleMode = CanvasScaler.ScaleMode.ScaleWithScreenSize;
-        scaler.referenceResolution = new Vector2(1080f, 1920f);
-        scaler.matchWidthOrHeight = 0.5f;
+        scaler.referenceResolution = DesignSize;
+        scaler.matchWidthOrHeight = DesignMatch;
         return canvas;
     }
 

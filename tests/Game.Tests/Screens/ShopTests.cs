@@ -39,6 +39,7 @@ public sealed class ShopTests : IDisposable
         fx.Host.StepFrames(12, Dt);
         // The player closes the app-open ad that greets a returning player, as any other ad waits for it.
         MediationSdk.Instance.CloseAd();
+        fx.Host.Step(Dt);
         Assert.True(UIHitTest.Click(fx.Host, Menu.btnShop!.gameObject));
         // The panel slides up for a second.
         fx.Host.StepFrames(24, Dt);
@@ -74,6 +75,28 @@ public sealed class ShopTests : IDisposable
         Assert.True(Row(Classic).bgPreview!.activeSelf);
         Assert.False(Row(Velvet).bgPreview!.activeSelf);
         Assert.NotNull(Row(Neon).icon!.sprite);
+    }
+
+    [Fact]
+    public void WithTheBannerUpEveryRowsButtonsCanBeReachedAndTheLastSkinBought()
+    {
+        // The banner drawn as in a window, so it takes the pointer where it lies.
+        ServiceSettings.Current.Ads.Draw = true;
+        OpenShop(money: 5000f);
+        Assert.True(MediationSdk.Instance.IsBannerShowing(ServiceSettings.Current.Mediation.BannerAdUnitId));
+
+        var rows = Shop.listItemShop.Where(r => r.gameObject.activeInHierarchy).ToList();
+        Assert.True(rows.Count > 4, "the test needs a second line of skins");
+        foreach (var row in rows)
+        {
+            Button?[] buttons = [row.btnPreview, row.btnSelect, row.btnSelected, row.btnBuyReward, row.btnBuyCoin];
+            foreach (var button in buttons.Where(b => b is not null && b.gameObject.activeInHierarchy))
+                Assert.True(UIHitTest.IsReachable(button!.gameObject), $"{row.name}'s {button.name} is covered by {UIHitTest.TopmostAt(UIHitTest.ScreenCenter(button.gameObject))?.name}");
+        }
+
+        var last = rows.Last(r => r.btnBuyCoin!.gameObject.activeSelf);
+        Assert.True(UIHitTest.Click(fx.Host, last.btnBuyCoin!.gameObject));
+        Assert.Equal(last.data!.key, PrefsSave.MainPlayerKey);
     }
 
     [Theory]

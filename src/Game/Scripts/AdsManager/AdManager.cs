@@ -17,6 +17,8 @@ public class AdManager : SingletonComponent<AdManager>
     IDisposable? coolDown;
 
     public bool IsRewardAvailable => mediation is not null && mediation.IsRewardAvailable;
+    /// <summary>Screen pixels at the bottom that the banner covers while it shows, which screens keep their controls out of.</summary>
+    public float BannerBottomInset => mediation is { IsAlive: true } ads ? ads.BannerInsetPixels : 0f;
 
     static bool IsTesterMode => PrefsSave.CheatGame == 1;
     static Config_Brivane_Tolmark Switches => AnalyticsManager.Instance.config_Brivane_Tolmark;

@@ -40,6 +40,8 @@ public class MediationManager : Behaviour, IMediationManager
     public bool IsAdAvailable => Sdk.IsAdReady(AdKind.AppOpen, AppOpenAdUnitId);
     public bool IsInterAvailable => Sdk.IsAdReady(AdKind.Interstitial, interId);
     public bool IsRewardAvailable => Sdk.IsAdReady(AdKind.Rewarded, rewardID);
+    /// <summary>Screen pixels the bottom banner takes while it shows; 0 otherwise.</summary>
+    public float BannerInsetPixels => Sdk.BannerInsetPixels(BannerPosition.BottomCenter);
 
     /// <summary>Seconds before the next load after this many failures in a row: 2, 4, 8, 16, 32, then 64.</summary>
     public static float RetryDelay(int attempt) => MathF.Pow(2f, Math.Min(MaxBackOffExponent, attempt));
