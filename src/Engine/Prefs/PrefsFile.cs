@@ -80,36 +80,28 @@ sealed class PrefsFile
         return candidate;
     }
 
-    void MoveAside(Exception reason)
-    {
-#pragma warning disable RS0030 // The wall clock only names the kept copy, so copies can be told apart; no game logic reads it.
-        var aside = AsideName(FullPath, DateTime.UtcNow);
-#pragma warning restore RS0030
-        try
-        {
-            File.Move(FullPath, aside);
-            Debug.LogWarning($"Prefs: {FullPath} could not be read ({reason.Message}); kept it as {aside} and started on defaults");
-        }
-        catch (Exception exception)
-        {
-            Debug.LogWarning($"Prefs: {FullPath} could not be read ({reason.Message}) nor moved aside ({exception.Message}); started on defaults");
-        }
-    }
+    void MoveAside(Exception reason) => KeepAside(move: true,
+        $"{FullPath} could not be read ({reason.Message})", aside => $"kept it as {aside} and started on defaults", "nor moved aside", "started on defaults");
 
-    void CopyAside(List<string> problems)
+    void CopyAside(List<string> problems) => KeepAside(move: false,
+        $"some entries of {FullPath} could not be read ({string.Join("; ", problems)}); they start on defaults, the rest is kept",
+        aside => $"the file as it was is kept as {aside}", "no copy kept", "");
+
+    // The broken file (moved) or a copy of it (partly read) goes aside under a name of its own, with a warning either way.
+    void KeepAside(bool move, string what, Func<string, string> kept, string notKept, string after)
     {
-        var reason = string.Join("; ", problems);
 #pragma warning disable RS0030 // The wall clock only names the kept copy, so copies can be told apart; no game logic reads it.
         var aside = AsideName(FullPath, DateTime.UtcNow);
 #pragma warning restore RS0030
         try
         {
-            File.Copy(FullPath, aside);
-            Debug.LogWarning($"Prefs: some entries of {FullPath} could not be read ({reason}); they start on defaults, the rest is kept, and the file as it was is kept as {aside}");
+            if (move) File.Move(FullPath, aside);
+            else File.Copy(FullPath, aside);
+            Debug.LogWarning($"Prefs: {what}; {kept(aside)}");
         }
         catch (Exception exception)
         {
-            Debug.LogWarning($"Prefs: some entries of {FullPath} could not be read ({reason}); they start on defaults, the rest is kept (no copy kept: {exception.Message})");
+            Debug.LogWarning($"Prefs: {what} ({notKept}: {exception.Message}){(after.Length > 0 ? "; " + after : "")}");
         }
     }
 

@@ -59,6 +59,25 @@ public sealed class DesktopProgramTests : IDisposable
     }
 
     [Fact]
+    public async Task A_returning_players_prefs_saved_with_a_byte_order_mark_lead_to_the_main_menu_with_their_money()
+    {
+        File.WriteAllText(Path.Combine(dataDir, "prefs.json"),
+            "{\"ints\": {\"MainPlayerGender\": 0, \"Level\": 3.0}, \"floats\": {\"Money\": 777}, \"strings\": {\"MainPlayerKey\": \"male_classic\"}}",
+            new System.Text.UTF8Encoding(true));
+
+        var run = await DesktopProgram.RunAsync(["--headless", "--frames", "420", "--data-dir", dataDir],
+            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var log = File.ReadAllText(Path.Combine(dataDir, "nightdoor.log"));
+        Assert.Contains("MainMenuState:Start()", log);
+        Assert.DoesNotContain("SelectPlayerState:Start()", log);
+        // Only the entry that did not read is lost, and it is named.
+        Assert.Contains("ints 'Level' holds 3.0", run.Stderr);
+        Assert.Contains("\"Money\": 777", File.ReadAllText(Path.Combine(dataDir, "prefs.json")));
+    }
+
+    [Fact]
     public async Task The_terminal_gets_warnings_and_errors_and_the_log_file_everything_with_times_and_a_line_per_run()
     {
         var environment = new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null };
