@@ -64,6 +64,9 @@ static class GameBench
 
             report["views"] = views;
             report["peakRssMb"] = Round(PeakRss.Bytes() / 1048576.0);
+            var gc = GC.GetGCMemoryInfo();
+            report["managedHeapMb"] = Round(GC.GetTotalMemory(false) / 1048576.0);
+            report["gcCommittedMb"] = Round(gc.TotalCommittedBytes / 1048576.0);
         }
         finally
         {

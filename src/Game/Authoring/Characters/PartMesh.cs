@@ -39,17 +39,17 @@ public sealed class PartMesh
     public int Count => pieces.Count;
     public IReadOnlyList<string> Bones => boneNames;
 
-    /// <summary>A unit shape scaled, turned (Euler degrees) and placed in the bone's space.</summary>
+    /// <summary>A unit shape scaled, turned (Euler degrees) and placed in the bone's space, in detail fit for its size.</summary>
     public PartMesh Add(Mesh shape, string bone, Vector3 at, Vector3 scale, Color color, Vector3 euler = default, int submesh = Main)
     {
-        pieces.Add(new MeshPart(shape, at, Rotation.Euler(euler), scale, color, BoneIndex(bone), submesh));
+        pieces.Add(new MeshPart(PartDetail.For(shape, scale), at, Rotation.Euler(euler), scale, color, BoneIndex(bone), submesh));
         return this;
     }
 
     /// <summary>A capsule of its real size (caps stay round), upright unless turned.</summary>
     public PartMesh Capsule(string bone, Vector3 at, float radius, float height, Color color, Vector3 euler = default, int submesh = Main)
     {
-        pieces.Add(new MeshPart(MeshBuilder.Capsule(radius, MathF.Max(height, 2f * radius), 14), at, Rotation.Euler(euler), Vector3.One, color, BoneIndex(bone), submesh));
+        pieces.Add(new MeshPart(MeshBuilder.Capsule(radius, MathF.Max(height, 2f * radius), PartDetail.CapsuleSides(radius)), at, Rotation.Euler(euler), Vector3.One, color, BoneIndex(bone), submesh));
         return this;
     }
 
