@@ -75,9 +75,6 @@ public class MediationManager : Behaviour, IMediationManager
         sdk.Initialized += OnSdkInitialized;
     }
 
-    /// <summary>Whether the player has answered the consent form (or needs none), so ads may be requested.</summary>
-    public bool IsConsentAnswered => consentAnswered;
-
     /// <summary>
     /// The consent the player gave: true allows personalised ads. Passed to the SDK at once and again at Init; the first
     /// answer lets the loads start if the SDK is already up.
