@@ -9,7 +9,7 @@ using vatoro.quay.brivane;
 /// </summary>
 sealed class InspectShotProbe : Behaviour
 {
-    public enum Kind { Tattoo }
+    public enum Kind { Tattoo, Hair }
 
     public Kind kind;
     public Character? template;
@@ -27,6 +27,7 @@ sealed class InspectShotProbe : Behaviour
         switch (kind)
         {
             case Kind.Tattoo: Tattoo(guest); break;
+            case Kind.Hair: Hair(guest); break;
         }
     }
 
@@ -60,5 +61,22 @@ sealed class InspectShotProbe : Behaviour
         beam.position = laser.posB.position;
         beam.rotation = Rotation.LookRotation(Vector3.Normalize(along)) * Rotation.Euler(90f, 0f, 0f);
         beam.localScale = new Vector3(1f, along.Length(), 1f);
+    }
+
+    void Hair(Character guest)
+    {
+        guest.TypeGameplay = TypeGameplay.HairCutting;
+        var setUp = guest.skin!.skin!.allSetUpInvalid.OfType<HairInvalidSetUp>().Single();
+        setUp.Init(guest.TypeGameplay, guest, null);
+        Camera(TypeCamZoom.CameraBody);
+        var dryer = Instantiate(HairAuthoring.CreateDryerTemplate()).GetComponent<HairDryer>()!;
+        dryer.gameObject.SetActive(true);
+        dryer.enabled = false;
+        var head = setUp.centerHead!.position;
+        dryer.transform.position = new Vector3(head.X + HairAuthoring.HeldOffset.X, head.Y + HairAuthoring.HeldOffset.Y, HairAuthoring.HeldOffset.Z);
+        var air = dryer.tfRotate!;
+        air.gameObject.SetActive(true);
+        air.position = head;
+        air.localRotation = Rotation.Euler(0f, 0f, Math.Clamp(dryer.transform.position.X * 90f, -90f, 90f));
     }
 }

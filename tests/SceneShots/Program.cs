@@ -105,6 +105,8 @@ var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
     ["itembar"] = ItemBar,
     // A guest at the check spot with a tool in hand, caught mid-use: a tattoo half burnt under the laser's beam.
     ["tattoo"] = () => Inspect(InspectShotProbe.Kind.Tattoo),
+    // The hair dryer's airflow swirling round a guest's bad hair.
+    ["hair"] = () => Inspect(InspectShotProbe.Kind.Hair),
     // The whole game scene: a first run reaching player select, and a returning player with the skin shop open.
     ["select"] = () => GameWithShop(returning: false),
     ["shop"] = () => GameWithShop(returning: true),
@@ -297,6 +299,7 @@ static void Inspect(InspectShotProbe.Kind kind)
     holder.SetActive(false);
     var template = GuestAuthoring.CreateTemplate(holder.transform, PartTemplates.Create(root));
     TattooAuthoring.AddTo(template);
+    HairAuthoring.AddTo(template);
     var probe = new GameObject("inspect shot probe").AddComponent<InspectShotProbe>();
     probe.kind = kind;
     probe.template = template;

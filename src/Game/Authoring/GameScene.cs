@@ -31,6 +31,9 @@ public static class GameScene
         FillerToolAuthoring.Register(actions, club.ToolSpot, managers.transform);
         TattooAuthoring.AddTo(queue.templateCharacter!);
         TattooAuthoring.RegisterLaser(actions, TattooAuthoring.CreateLaserTemplate(managers.transform), club.ToolSpot);
+        HairAuthoring.AddTo(queue.templateCharacter!);
+        HairAuthoring.RegisterDryer(actions, HairAuthoring.CreateDryerTemplate(managers.transform), club.ToolSpot);
+        HairAuthoring.RegisterComb(actions, HairAuthoring.CreateCombTemplate(managers.transform), club.ToolSpot);
         SaleAuthoring.Create(club, parts, managers.transform);
         SpecialGuestAuthoring.Create(managers.transform, parts);
         RewardEventAuthoring.Create(managers.transform);

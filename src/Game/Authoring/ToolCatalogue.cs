@@ -12,5 +12,7 @@ public static class ToolCatalogue
     [
         new(ContrabandAuthoring.ScannerName, TypeGameplay.CarryingIllegalItems, StatusGameplay.Step1, ContrabandAuthoring.ScannerBonusId),
         new(TattooAuthoring.LaserName, TypeGameplay.Tattoos, StatusGameplay.Step1, TattooAuthoring.LaserBonusId),
+        new(HairAuthoring.DryerName, TypeGameplay.HairCutting, StatusGameplay.Step1, HairAuthoring.DryerBonusId),
+        new(HairAuthoring.CombName, TypeGameplay.HairCutting, StatusGameplay.Step2, HairAuthoring.CombBonusId),
     ];
 }

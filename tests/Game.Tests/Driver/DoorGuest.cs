@@ -3,40 +3,35 @@ using vatoro.quay.brivane;
 namespace Nightdoor.Game.Tests.Driver;
 
 /// <summary>
-/// A shipped level's first guest brought to the check spot under a tool's camera, and the item bar offering a kind's step,
-/// as the level's loop does, so a kind can be played on it with the pointer.
+/// The first level played as a player plays it, its first guest given the kinds a test needs: Play, the guest approved
+/// at the door, and the tools the level's loop offers on the item bar picked by clicking them.
 /// </summary>
 internal static class DoorGuest
 {
-    /// <summary>From the main menu: spawns level <paramref name="level"/>'s queue and calls its first guest to the check spot.</summary>
-    public static Character Call(GameDriver game, int level, TypeCamZoom camera)
+    static UIListItemSelect Bar => GameDriver.View<InGameView>().uIListItemSelect!;
+    static bool BarShown => Bar.rectTransform!.anchoredPosition != Bar.posHide;
+
+    /// <summary>From the boot: the first guest carries <paramref name="kinds"/> (<paramref name="tattoos"/> of them tattoos) and is approved.</summary>
+    public static Character Approve(GameDriver game, TypeGameplay kinds, int tattoos = 1)
     {
-        PrefsSave.Level = level;
-        var queue = GameDriver.Queue;
-        queue.InitListCharacter(CancellationToken.None).Forget();
-        game.RunUntil(() => queue.characterLists.Count == DataManager.Instance.GetLevelCurrent().listCharacter.Length, 10f, "the queue");
-        queue.FirstMove();
-        game.Run(2f);
-        queue.SetCharacterChecking(0);
-        var distance = 0f;
-        CameraManager.Instance.ChangeCam(camera, ref distance);
-        game.RunUntil(() => GameDriver.Guest is { isChecking: true }, 20f, "the guest at the check spot");
-        game.Run(1f);
+        game.ReachMainMenu();
+        var guests = DataManager.Instance.GetLevelCurrent().listCharacter;
+        var first = GameDriver.WithKinds(guests[0], kinds);
+        if ((kinds & TypeGameplay.Tattoos) != 0) first.totalTattoos = tattoos;
+        GameDriver.UseLevel(0, [first, .. guests[1..]]);
+        game.PlayToFirstGuest();
+        var incoming = GameDriver.View<ConversionView>().GetConversion<ConversionGuestNormalIncoming>()!;
+        game.Click(incoming.btnApprove, 30f);
+        game.RunUntil(() => GameDriver.Guest is { isChecking: true }, 10f, "the guest at the check spot");
         return GameDriver.Guest!;
     }
 
-    /// <summary>Shows the HUD's bar with the tools of the kind's step and clicks the one named <paramref name="tool"/> into the hand.</summary>
-    public static void PickTool(GameDriver game, TypeGameplay kind, StatusGameplay step, string tool)
+    /// <summary>Waits for the bar to offer <paramref name="tool"/> and clicks it into the hand.</summary>
+    public static void PickTool(GameDriver game, string tool, float maxSeconds = 10f)
     {
-        var hud = GameDriver.View<InGameView>();
-        hud.Show();
-        var bar = hud.uIListItemSelect!;
-        bar.ChangeGameplay(kind, step);
-        game.Run(1f);
-        // The bar's buttons stand in the order of the offer.
-        var index = ActionController.Instance.itemActionsCurrent.FindIndex(t => t.nameItem == tool);
-        Assert.True(index >= 0, tool + " is not offered for " + kind + " " + step);
-        game.Click(bar.itemViewSelects[index].button);
+        game.RunUntil(() => BarShown && Bar.itemViewSelects.Any(v => v.itemAction?.nameItem == tool), maxSeconds, tool + " on the bar");
+        game.Run(0.5f);
+        game.Click(Bar.itemViewSelects.First(v => v.itemAction?.nameItem == tool).button);
         Assert.Equal(tool, ActionController.Instance.nameItemCurrent);
         Assert.True(ActionController.Instance.objControl is { IsAlive: true }, tool + " is not in hand");
     }

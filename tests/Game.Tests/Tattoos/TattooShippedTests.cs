@@ -16,14 +16,12 @@ public sealed class TattooShippedTests : IDisposable
     [Fact]
     public void TheLaserDraggedOverTheGuestsTattoosBurnsThemOffAndCompletesTheKind()
     {
-        game.ReachMainMenu();
-        // The sixth level opens with a guest carrying acne and one tattoo.
-        var guest = DoorGuest.Call(game, level: 5, TypeCamZoom.CameraBody);
+        var guest = DoorGuest.Approve(game, TypeGameplay.Tattoos, tattoos: 1);
         var setUp = (TatooInvalidSetUp)guest.TatooInvalidSetUp!;
         var tattoo = Assert.Single(setUp.listTatoos);
         Assert.True(tattoo.paintedTexels > TatooInvalidSetUp.PaintLeftLimit);
 
-        DoorGuest.PickTool(game, TypeGameplay.Tattoos, StatusGameplay.Step1, TattooAuthoring.LaserName);
+        DoorGuest.PickTool(game, TattooAuthoring.LaserName);
         Assert.Equal(StatusGameplay.Step1, setUp.ProgressGameplay());
         var box = tattoo.GetComponent<Renderer>()!.bounds;
         var strokes = new List<Vector3>();
@@ -36,7 +34,8 @@ public sealed class TattooShippedTests : IDisposable
         Assert.True(tattoo.paintedTexels < TatooInvalidSetUp.PaintLeftLimit, $"{tattoo.paintedTexels} of {before} left");
         Assert.True(setUp.isRemoveAllTatoos);
         Assert.Equal(TypeGameplay.None, guest.TypeGameplay & TypeGameplay.Tattoos);
-        Assert.False(((TatooRemove)ActionController.Instance.objControl!.GetComponent<TatooRemove>()!).beam!.gameObject.activeSelf);
+        // The level answers the completion: the guest has nothing left and finishes.
+        game.RunUntil(() => GameDriver.View<ChecklistView>().gameObject.activeSelf, 15f, "the checklist");
     }
 
     /// <summary>Where the pen goes for its beam to land on <paramref name="target"/>: back along the beam to the pen's depth.</summary>

@@ -6,6 +6,7 @@ namespace vatoro.quay.brivane
     public class CharacterDecor : Behaviour
     {
         const string Float_Blend = "Blend";
+        const int FirstStreetHair = HairInvalidSetUp.HairBad + 1;
 
         public CharacterSkin? skin;
         public SkinConfig? skinConfigCurrent;
@@ -46,7 +47,8 @@ namespace vatoro.quay.brivane
             maxHair = isMale ? 40 : 39;
             maxShirt = isMale ? 38 : 39;
             maxPant = 39;
-            idhair = Random.Range(0, maxHair);
+            // The first two styles are the bald head and the bad hair of the hair kind: a bystander wears neither.
+            idhair = Random.Range(FirstStreetHair, maxHair);
             idshirt = Random.Range(0, maxShirt);
             idPant = Random.Range(0, maxPant);
             var body = DataManager.Instance.GetSkinData((int)gender);
