@@ -42,6 +42,8 @@ public class MediationManager : Behaviour, IMediationManager
     public bool IsRewardAvailable => Sdk.IsAdReady(AdKind.Rewarded, rewardID);
     /// <summary>Screen pixels the bottom banner takes while it shows; 0 otherwise.</summary>
     public float BannerInsetPixels => Sdk.BannerInsetPixels(BannerPosition.BottomCenter);
+    /// <summary>An ad of any kind is on screen.</summary>
+    public bool IsAdShowing => Sdk.IsShowingAd;
 
     /// <summary>Seconds before the next load after this many failures in a row: 2, 4, 8, 16, 32, then 64.</summary>
     public static float RetryDelay(int attempt) => MathF.Pow(2f, Math.Min(MaxBackOffExponent, attempt));

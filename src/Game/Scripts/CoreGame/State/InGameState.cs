@@ -43,7 +43,7 @@ namespace vatoro.quay.brivane
         public override async Task Start()
         {
             await base.Start();
-            var token = GetCancellationTokenInState();
+            var token = BeginLevelRun();
             var data = DataManager.Instance;
             var queue = CharacterManager.Instance;
             var hud = GameViewManager.Instance.GetView<InGameView>();

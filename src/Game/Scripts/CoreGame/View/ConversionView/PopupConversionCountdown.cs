@@ -42,7 +42,8 @@ namespace vatoro.quay.brivane
             beep ??= Beep;
             timeOut ??= TimeOut;
             fillTimeOut = imgFillTimeOut.TweenFillAmount(0f, timeOff).SetEase(Ease.Linear).OnUpdate(beep).OnComplete(timeOut);
-            base.ShowPopupAutoOff(message, timeShow, timeOff);
+            // The countdown closes it, not a timer of its own: a countdown held while an ad is up must not be cut short.
+            base.ShowPopup(message, timeShow);
         }
 
         /// <summary>The reward was earned: the countdown stops, danger mode ends and the popup closes; the time-out never runs.</summary>
@@ -51,6 +52,13 @@ namespace vatoro.quay.brivane
             actionOutofTime = null;
             EndCountdown();
             gameObject.SetActive(false);
+        }
+
+        /// <summary>Holds the countdown (while a rewarded ad is up) or lets it run on.</summary>
+        public void PauseCountdown(bool isPause)
+        {
+            if (isPause) fillTimeOut?.Pause();
+            else fillTimeOut?.Play();
         }
 
         // Closed some other way (the caller, the view): the countdown must not run on and time out into whatever comes next.
