@@ -130,7 +130,8 @@ public sealed class LevelPlayTests : IDisposable
         Assert.Equal(1, GameDriver.Queue.countPeopleNotAllow);
     }
 
-    // A special guest and a reward event are not played yet: the level goes on past both.
+    // The shipped level with a kidnapper and the gift: the gift and the kidnapper's choice are left to their countdowns,
+    // so a yes lets the kidnapper in by the short way and a no has him thrown out.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -146,11 +147,13 @@ public sealed class LevelPlayTests : IDisposable
 
         foreach (var record in guests)
         {
-            if (record.typeGuest == TypeGuest.Normal) game.Click(Incoming.btnDecline, 30f);
-            else game.Click(yes ? special.btnYes : special.btnNo, 30f);
+            if (record.typeGuest == TypeGuest.Normal) game.Click(Incoming.btnDecline, 60f);
+            else game.Click(yes ? special.btnYes : special.btnNo, 60f);
         }
         game.RunUntil(() => game.State == EBattleState.Result, 20f, "the result");
-        Assert.Equal(guests.Length, GameDriver.Queue.countPeopleNotAllow);
-        Assert.Contains(yes ? "level_3_denied_guest" : "level_3_no_guest", game.AnalyticsEvents());
+        Assert.Equal(guests.Length - (yes ? 1 : 0), GameDriver.Queue.countPeopleNotAllow);
+        Assert.Equal(yes ? 1 : 0, GameDriver.Queue.countPeopleAllow);
+        Assert.True(game.Log.Contains("Out of Time"));
+        Assert.Contains(yes ? "level_3_yes_guest" : "level_3_no_guest", game.AnalyticsEvents());
     }
 }
