@@ -29,7 +29,10 @@ public sealed class SpecialLevelTests : IDisposable
     void PlayLevel(params CharacterInLevel[] guests)
     {
         game.ReachMainMenu();
-        DataManager.Instance.DataLevel.level[FixtureLevel] = new Level { listCharacter = guests, rewardCompleteLevel = 100 };
+        // A copy: the loaded content is shared by every test in the run.
+        var levels = (Level[])DataManager.Instance.DataLevel.level.Clone();
+        levels[FixtureLevel] = new Level { listCharacter = guests, rewardCompleteLevel = 100 };
+        DataManager.Instance.DataLevel = new DataLevel { level = levels };
         PrefsSave.Level = FixtureLevel;
         game.PlayToFirstGuest();
     }
