@@ -206,6 +206,19 @@ internal static class World
                 Coroutines.StopAll(b);
             }
         }
+        // A disable callback may hand a child back to an owner outside the tree (a pooled effect): that child lives on.
+        // Parents come before their children in the list, so each spared child's parent is already settled.
+        var spared = 0;
+        for (var i = 1; i < subtree.Count; i++)
+        {
+            var g = subtree[i];
+            if (g.transform.IsChildOf(go.transform)) continue;
+            g.destroyQueued = false;
+            var parent = g.transform.parent;
+            g.activeInHierarchyValue = g.activeSelf && (parent is null || parent.gameObject.activeInHierarchy);
+            spared++;
+        }
+        if (spared > 0) subtree.RemoveAll(g => !g.destroyQueued);
         foreach (var g in subtree)
         {
             foreach (var c in g.components)

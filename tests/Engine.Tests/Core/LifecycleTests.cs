@@ -141,6 +141,32 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AChildHandedOutOfADyingTreeByADisableCallbackLivesOn()
+    {
+        var keeper = new GameObject("keeper");
+        var parent = new GameObject("p");
+        var child = new GameObject("c");
+        var grandchild = new GameObject("g");
+        child.transform.SetParent(parent.transform);
+        grandchild.transform.SetParent(child.transform);
+        var recorder = grandchild.AddComponent<Recorder>();
+        parent.AddComponent<HandsBack>().Set(child, keeper.transform);
+
+        Object.Destroy(parent);
+        fx.Host.Step();
+
+        Assert.False(parent.IsAlive);
+        Assert.True(child.IsAlive && grandchild.IsAlive && recorder.IsAlive);
+        Assert.Same(keeper.transform, child.transform.parent);
+        Assert.DoesNotContain("g.OnDestroy", Take());
+        child.SetActive(true);
+        Assert.True(grandchild.activeInHierarchy);
+        Assert.Contains("g.OnEnable", Take());
+        fx.Host.Step();
+        Assert.Contains("g.Update", Take());
+    }
+
+    [Fact]
     public void AThrowingCallbackIsLoggedWithItsSourceAndTheFrameGoesOn()
     {
         new GameObject("bad").AddComponent<ThrowsOnUpdate>();
@@ -197,6 +223,21 @@ public sealed class LifecycleTests : IDisposable
             spawned = true;
             new GameObject("child").AddComponent<Recorder>();
             Recorder.Journal.Clear();
+        }
+    }
+
+    /// <summary>Like a pool's owner: hands a child, switched off, to another parent when it is switched off.</summary>
+    sealed class HandsBack : Behaviour
+    {
+        GameObject? child;
+        Transform? keeper;
+
+        public void Set(GameObject c, Transform k) => (child, keeper) = (c, k);
+
+        protected override void OnDisable()
+        {
+            child!.SetActive(false);
+            child.transform.SetParent(keeper, true);
         }
     }
 
