@@ -142,6 +142,30 @@ public sealed class ScannerTests
         Assert.Equal(3, scene.Pile.TotalItemSell);
     }
 
+    [Theory]
+    [InlineData(5, 2)]
+    [InlineData(0, 0)]
+    public void TheCountToConfiscateIsTheItemsShownAndNoneShownCompletesAtOnce(int asked, int shownOnModel)
+    {
+        using var scene = new ContrabandScene(shownOnModel, asked);
+        Assert.Equal(shownOnModel, scene.SetUp.totalItemNeedRemove);
+        if (shownOnModel == 0)
+        {
+            var report = Assert.Single(scene.State.Reports);
+            Assert.Equal((true, TypeGameplay.CarryingIllegalItems), ((bool)report.isComplete, report.gameplay));
+            return;
+        }
+        Assert.True(scene.Fx.Log.Contains("Asked for 5 hidden items, showing 2"));
+        foreach (var item in scene.Shown)
+        {
+            scene.StartRemoval(item).actionRemove!();
+            scene.Release();
+            scene.MoveScannerTo(ContrabandScene.Parked);
+            scene.Run(2.1f);
+        }
+        Assert.Equal(TypeGameplay.CarryingIllegalItems, Assert.Single(scene.State.Reports).gameplay);
+    }
+
     [Fact]
     public void OnlyTheItemsTheGuestCarriesAreShownAndTheOthersCannotBeScanned()
     {

@@ -5,6 +5,7 @@ namespace vatoro.quay.brivane
     /// <summary>Contraband: shows some of the model's hidden items and completes two seconds after the last one is confiscated.</summary>
     public class InvalidItemSetUp : BaseInvalidSetUp
     {
+        const string Tag = "InvalidItemSetUp";
         const float CompleteDelaySeconds = 2f;
 
         public List<InvalidItem> listItemInvalids = [];
@@ -20,16 +21,21 @@ namespace vatoro.quay.brivane
             statusGameplayComplete = StatusGameplay.Step2;
             currentStatusGameplay = StatusGameplay.Step1;
             var count = info is int n ? n : 0;
-            totalItemNeedRemove = count;
             Shuffle(listItemInvalids);
-            var shown = Math.Min(count, listItemInvalids.Count);
-            for (var i = 0; i < shown; i++)
+            var shown = 0;
+            for (var i = 0; i < Math.Min(count, listItemInvalids.Count); i++)
             {
                 var item = listItemInvalids[i];
                 if (item is null) continue;
                 item.gameObject.SetActive(true);
                 item.actionRemove = RemoveItemComplete;
+                shown++;
             }
+            // Only the items really shown can be confiscated: a record asking for more than the model holds must not
+            // leave the kind open for ever.
+            totalItemNeedRemove = shown;
+            if (shown < count) DebugBrivane.Warning(Tag, "Asked for " + count + " hidden items, showing " + shown);
+            if (shown == 0) CompleteGameplay(TypeGameplay.CarryingIllegalItems);
         }
 
         public override StatusGameplay ProgressGameplay() =>
