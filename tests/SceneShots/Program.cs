@@ -107,6 +107,22 @@ var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
     ["tattoo"] = () => Inspect(InspectShotProbe.Kind.Tattoo),
     // The hair dryer's airflow swirling round a guest's bad hair.
     ["hair"] = () => Inspect(InspectShotProbe.Kind.Hair),
+    // A shipped guest at the check spot with a tool in use: the acne needle mid-pull.
+    ["acne"] = () => Inspection(3, 0, r => r.totalAcnes = 6, async guest =>
+    {
+        var spots = ((AcnesInvalidSetUp)guest.AcnesInvalidSetUp!).itemsAcnes;
+        // A cheek's spot, whose pull shows sideways from the front; of the others one is bruised and one creamed.
+        var pulled = spots.First(s => s.transform.parent!.name is "AcneSpawn0" or "AcneSpawn1");
+        var others = spots.Where(s => s != pulled).ToList();
+        others[0].ChangeStatusAcnes(StatusAcnes.bruise, 0f);
+        others[1].ChangeStatusAcnes(StatusAcnes.acneCream, 0f);
+        if (others[0].acne is { } core) core.SetActive(false);
+        var tool = await InspectionShotProbe.Pick(Nightdoor.Game.Authoring.AcneAuthoring.TweezersIndex);
+        pulled.AcnesRemove();
+        await InspectionShotProbe.Wait(0.3f);
+        // The tips close on the core as it comes out.
+        tool.transform.position = pulled.acne!.transform.position + new System.Numerics.Vector3(0f, 0f, 0.01f);
+    }),
     // The whole game scene: a first run reaching player select, and a returning player with the skin shop open.
     ["select"] = () => GameWithShop(returning: false),
     ["shop"] = () => GameWithShop(returning: true),
@@ -334,6 +350,22 @@ static void GameWithShop(bool returning, bool openShop = true)
         queue.obChooseMainPlayer = queue.maincharMale.transform.parent!.parent!.gameObject;
     }
     if (returning && openShop) OpenShopFromMenu().Forget();
+}
+
+// The game scene with a probe that brings a shipped guest to the check spot and runs the scene's script.
+static void Inspection(int level, int index, Action<CharacterInLevel>? change, Func<Character, Task> script)
+{
+    var services = Nightdoor.Services.ServiceSettings.Current;
+    services.Consent.Required = false;
+    services.Ads.Draw = false;
+    PrefsSave.MainPlayerGender = 0;
+    PrefsSave.MainPlayerKey = "male_classic";
+    GameScene.Build();
+    var probe = new GameObject("inspection shot probe").AddComponent<InspectionShotProbe>();
+    probe.level = level;
+    probe.index = index;
+    probe.change = change;
+    probe.script = script;
 }
 
 static async Task OpenShopFromMenu()

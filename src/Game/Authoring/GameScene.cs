@@ -34,6 +34,7 @@ public static class GameScene
         HairAuthoring.AddTo(queue.templateCharacter!);
         HairAuthoring.RegisterDryer(actions, HairAuthoring.CreateDryerTemplate(managers.transform), club.ToolSpot);
         HairAuthoring.RegisterComb(actions, HairAuthoring.CreateCombTemplate(managers.transform), club.ToolSpot);
+        AcneAuthoring.Build(queue.templateCharacter!, data, actions, managers.transform);
         SaleAuthoring.Create(club, parts, managers.transform);
         SpecialGuestAuthoring.Create(managers.transform, parts);
         RewardEventAuthoring.Create(managers.transform);

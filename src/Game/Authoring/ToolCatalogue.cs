@@ -11,6 +11,9 @@ public static class ToolCatalogue
     public static readonly IReadOnlyList<ToolBonus> Tools =
     [
         new(ContrabandAuthoring.ScannerName, TypeGameplay.CarryingIllegalItems, StatusGameplay.Step1, ContrabandAuthoring.ScannerBonusId),
+        new(AcneAuthoring.TweezersName, TypeGameplay.AcneTreatment, StatusGameplay.Step1, AcneAuthoring.TweezersBonusId),
+        new(AcneAuthoring.CreamName, TypeGameplay.AcneTreatment, StatusGameplay.Step2, AcneAuthoring.CreamBonusId),
+        new(AcneAuthoring.WipesName, TypeGameplay.AcneTreatment, StatusGameplay.Step3, AcneAuthoring.WipesBonusId),
         new(TattooAuthoring.LaserName, TypeGameplay.Tattoos, StatusGameplay.Step1, TattooAuthoring.LaserBonusId),
         new(HairAuthoring.DryerName, TypeGameplay.HairCutting, StatusGameplay.Step1, HairAuthoring.DryerBonusId),
         new(HairAuthoring.CombName, TypeGameplay.HairCutting, StatusGameplay.Step2, HairAuthoring.CombBonusId),
