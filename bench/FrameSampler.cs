@@ -9,6 +9,7 @@ namespace Nightdoor.Bench;
 sealed class FrameSampler
 {
     readonly double[] wallMs;
+    readonly long[] frameBytes;
     readonly Process process = Process.GetCurrentProcess();
     int count;
     TimeSpan cpu;
@@ -16,14 +17,21 @@ sealed class FrameSampler
     TimeSpan cpuStart;
     long allocatedStart;
     long frameStart;
+    long frameAllocated;
 
-    public FrameSampler(int frames) => wallMs = new double[frames];
+    public FrameSampler(int frames)
+    {
+        wallMs = new double[frames];
+        frameBytes = new long[frames];
+    }
 
     public int Frames => wallMs.Length;
     public double MedianMs { get; private set; }
     public double P95Ms { get; private set; }
     public double CpuMsPerFrame { get; private set; }
     public double BytesPerFrame { get; private set; }
+    /// <summary>The median frame's allocation: a steady frame's, where a few frames that spawn things allocate.</summary>
+    public long MedianFrameBytes { get; private set; }
 
     public void Begin()
     {
@@ -49,11 +57,18 @@ sealed class FrameSampler
         allocated += bytes;
     }
 
-    public void FrameStart() => frameStart = Stopwatch.GetTimestamp();
+    public void FrameStart()
+    {
+        frameAllocated = GC.GetAllocatedBytesForCurrentThread();
+        frameStart = Stopwatch.GetTimestamp();
+    }
 
     public void FrameEnd()
     {
-        if (count < wallMs.Length) wallMs[count++] = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        var ms = Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds;
+        if (count >= wallMs.Length) return;
+        frameBytes[count] = GC.GetAllocatedBytesForCurrentThread() - frameAllocated;
+        wallMs[count++] = ms;
     }
 
     public void End()
@@ -64,6 +79,9 @@ sealed class FrameSampler
         var sorted = wallMs[..count];
         Array.Sort(sorted);
         MedianMs = count > 0 ? sorted[count / 2] : 0;
+        var bytes = frameBytes[..count];
+        Array.Sort(bytes);
+        MedianFrameBytes = count > 0 ? bytes[count / 2] : 0;
         P95Ms = count > 0 ? sorted[Math.Min(count - 1, (int)Math.Ceiling(count * 0.95) - 1)] : 0;
     }
 }

@@ -142,6 +142,7 @@ static class GameBench
             ["p95Ratio"] = Round(game.P95Ms / bare.P95Ms),
             ["cpuRatio"] = Round(game.CpuMsPerFrame / bare.CpuMsPerFrame),
             ["allocBytesPerFrame"] = Round(game.BytesPerFrame),
+            ["steadyFrameAllocBytes"] = game.MedianFrameBytes,
         };
     }
 

@@ -5,7 +5,8 @@ using static Raylib_cs.Raylib;
 namespace Nightdoor.Engine.Raylib;
 
 /// <summary>
-/// Draws the window's frame: the night-sky backdrop, then each layer in order, then a requested screenshot.
+/// Draws the window's frame: the night-sky backdrop (unless a camera clears the window itself), then each layer in
+/// order, then a requested screenshot.
 /// </summary>
 public sealed class RaylibRenderer : IFrameRenderer, IDisposable
 {
@@ -39,8 +40,12 @@ public sealed class RaylibRenderer : IFrameRenderer, IDisposable
     {
         BeginDrawing();
         FrameStats.BeginFrame();
-        ClearBackground(SkyTop);
-        DrawRectangleGradientV(0, 0, GetScreenWidth(), GetScreenHeight(), SkyTop, SkyBottom);
+        // A window camera that clears to its colour covers the whole window: the backdrop would be painted for nothing.
+        if (!Rendering.SceneDrawLayer.WindowCameraClears())
+        {
+            ClearBackground(SkyTop);
+            DrawRectangleGradientV(0, 0, GetScreenWidth(), GetScreenHeight(), SkyTop, SkyBottom);
+        }
         foreach (var layer in layers)
         {
             try { layer.Draw(); }

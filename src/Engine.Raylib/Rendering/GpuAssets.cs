@@ -9,7 +9,8 @@ namespace Nightdoor.Engine.Raylib.Rendering;
 /// <summary>
 /// The one owner of the scene's GPU resources: each engine mesh, texture and render texture is uploaded once,
 /// uploaded again only when it changed, and unloaded once, either after it went unused for a while or when the
-/// window closes. Game code never sees these handles.
+/// window closes. A mesh an enabled renderer still holds is kept however long it goes undrawn (it is only behind the
+/// camera, and comes back on the next turn). Game code never sees these handles.
 /// </summary>
 public sealed class GpuAssets : IDisposable
 {
@@ -21,6 +22,7 @@ public sealed class GpuAssets : IDisposable
     readonly Dictionary<Texture2D, Slot<RlTexture>> textures = new(ReferenceEqualityComparer.Instance);
     readonly Dictionary<RenderTexture, Slot<RenderTexture2D>> targets = new(ReferenceEqualityComparer.Instance);
     readonly List<object> stale = [];
+    readonly HashSet<Mesh> held = new(ReferenceEqualityComparer.Instance);
     int frame;
     bool disposed;
 
@@ -97,8 +99,12 @@ public sealed class GpuAssets : IDisposable
         frame++;
         if (frame % EvictCheckEvery != 0) return;
         var oldest = frame - EvictAfterFrames;
+        held.Clear();
+        var renderers = RenderWorld.renderers;
+        for (var i = 0; i < renderers.Count; i++)
+            if (renderers[i].IsAlive && renderers[i].drawMesh is { } drawn) held.Add(drawn);
         foreach (var (mesh, gpu) in meshes)
-            if (gpu.LastUsedFrame < oldest) stale.Add(mesh);
+            if (gpu.LastUsedFrame < oldest && !held.Contains(mesh)) stale.Add(mesh);
         foreach (var (texture, slot) in textures)
             if (slot.LastUsedFrame < oldest) stale.Add(texture);
         foreach (var (target, slot) in targets)

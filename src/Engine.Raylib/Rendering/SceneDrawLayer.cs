@@ -76,6 +76,18 @@ public sealed class SceneDrawLayer : IDrawLayer, IDisposable
         return assets;
     }
 
+    /// <summary>True when an enabled camera of the window clears it to a solid colour before drawing (colour and depth).</summary>
+    internal static bool WindowCameraClears()
+    {
+        var cameras = RenderWorld.cameras;
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            var camera = cameras[i];
+            if (camera.IsAlive && camera.targetTexture is null && camera.clearFlags == CameraClearFlags.SolidColor) return true;
+        }
+        return false;
+    }
+
     /// <summary>Cameras into textures first, then the window's; each group in ascending depth, ties in enable order.</summary>
     void Collect()
     {

@@ -10,6 +10,10 @@ public class Transform : Component
     Vector3 localPositionValue;
     Quaternion localRotationValue = Quaternion.Identity;
     Vector3 localScaleValue = Vector3.One;
+    // The world matrix, kept until this transform or one above it moves. A dirty transform's descendants are all dirty,
+    // so marking stops at the first one that already is.
+    [NonSerialized] Matrix4x4 worldCache;
+    [NonSerialized] bool worldDirty = true;
 
     public Transform? parent
     {
@@ -33,19 +37,31 @@ public class Transform : Component
     public virtual Vector3 localPosition
     {
         get => localPositionValue;
-        set => localPositionValue = value;
+        set
+        {
+            localPositionValue = value;
+            InvalidateWorld();
+        }
     }
 
     public Quaternion localRotation
     {
         get => localRotationValue;
-        set => localRotationValue = Quaternion.Normalize(value);
+        set
+        {
+            localRotationValue = Quaternion.Normalize(value);
+            InvalidateWorld();
+        }
     }
 
     public Vector3 localScale
     {
         get => localScaleValue;
-        set => localScaleValue = value;
+        set
+        {
+            localScaleValue = value;
+            InvalidateWorld();
+        }
     }
 
     public Vector3 localEulerAngles
@@ -89,9 +105,31 @@ public class Transform : Component
     {
         get
         {
+            if (!worldDirty) return worldCache;
             var local = Matrix4x4.CreateScale(localScaleValue) * Matrix4x4.CreateFromQuaternion(localRotationValue) * Matrix4x4.CreateTranslation(localPosition);
-            return parentValue is null ? local : local * parentValue.localToWorldMatrix;
+            var world = parentValue is null ? local : local * parentValue.localToWorldMatrix;
+            // Kept only under a kept parent: one that is never kept (a UI rect) may move without telling its children.
+            if (KeepsWorldMatrix && (parentValue is null || !parentValue.worldDirty))
+            {
+                worldCache = world;
+                worldDirty = false;
+            }
+            return world;
         }
+    }
+
+    /// <summary>
+    /// Whether the world matrix may be kept between reads. A UI rect's place follows its parent's size and anchors,
+    /// which change without passing through its own setters, so it works its matrix out on every read.
+    /// </summary>
+    protected virtual bool KeepsWorldMatrix => true;
+
+    /// <summary>This transform and everything under it must work out their world matrices again.</summary>
+    protected void InvalidateWorld()
+    {
+        if (worldDirty) return;
+        worldDirty = true;
+        for (var i = 0; i < children.Count; i++) children[i].InvalidateWorld();
     }
 
     public Matrix4x4 worldToLocalMatrix => Matrix4x4.Invert(localToWorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
@@ -141,12 +179,14 @@ public class Transform : Component
         parentValue?.children.Remove(this);
         parentValue = newParent;
         newParent?.children.Add(this);
+        InvalidateWorld();
         if (worldPositionStays)
         {
             position = worldPos;
             rotation = worldRot;
             var parentScale = newParent?.lossyScale ?? Vector3.One;
             localScaleValue = new Vector3(Divide(worldScale.X, parentScale.X), Divide(worldScale.Y, parentScale.Y), Divide(worldScale.Z, parentScale.Z));
+            InvalidateWorld();
         }
         gameObject.MoveToScene(newParent?.gameObject.scene ?? gameObject.scene);
         World.RefreshActivation(gameObject);
@@ -203,12 +243,15 @@ public class Transform : Component
         localPositionValue = old.localPositionValue;
         localRotationValue = old.localRotationValue;
         localScaleValue = old.localScaleValue;
+        worldDirty = false;
+        InvalidateWorld();
     }
 
     internal void DetachFromParent()
     {
         parentValue?.children.Remove(this);
         parentValue = null;
+        InvalidateWorld();
     }
 
     static float Divide(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;

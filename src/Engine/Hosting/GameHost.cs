@@ -109,7 +109,13 @@ public abstract class GameHost : IDisposable
     /// </summary>
     public void SetFocus(bool focused)
     {
+        // The window host asks every frame: the callbacks' closures live in other methods, so no change allocates nothing.
         if (Application.isFocused == focused) return;
+        ChangeFocus(focused);
+    }
+
+    static void ChangeFocus(bool focused)
+    {
         Application.isFocused = focused;
         World.ForEachEnabled(b => b.InvokeOnApplicationFocus(focused));
     }
@@ -119,8 +125,10 @@ public abstract class GameHost : IDisposable
     {
         if (this.paused == paused) return;
         this.paused = paused;
-        World.ForEachEnabled(b => b.InvokeOnApplicationPause(paused));
+        SendPause(paused);
     }
+
+    static void SendPause(bool paused) => World.ForEachEnabled(b => b.InvokeOnApplicationPause(paused));
 
     /// <summary>Tells behaviours the game is quitting and saves what is unsaved.</summary>
     protected void Shutdown()

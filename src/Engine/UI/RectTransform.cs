@@ -106,6 +106,8 @@ public class RectTransform : Transform
         }
     }
 
+    protected override bool KeepsWorldMatrix => false;
+
     public override Vector3 localPosition
     {
         get => new(AnchorReference(ParentRect()) + anchoredPosition, localZ);

@@ -29,4 +29,20 @@ public sealed class AllocationTests : IDisposable
 
         Assert.Equal(0, AllocationProbe.LeastOf(3, () => fx.Host.StepFrames(200)));
     }
+
+    [Fact]
+    public void TheWindowsEveryFrameFocusAndPauseReportsAllocateNothingWhileNothingChanges()
+    {
+        fx.Host.SetFocus(true);
+        fx.Host.SetPaused(false);
+
+        Assert.Equal(0, AllocationProbe.LeastOf(3, () =>
+        {
+            for (var i = 0; i < 100; i++)
+            {
+                fx.Host.SetFocus(true);
+                fx.Host.SetPaused(false);
+            }
+        }));
+    }
 }

@@ -91,4 +91,47 @@ public sealed class TransformTests : IDisposable
         Assert.Null(a.parent);
         Assert.True(fx.Log.Contains("its own child"));
     }
+
+    // The world matrix is kept between reads; each of these moves must reach a grandchild read before the move.
+    [Theory]
+    [InlineData("root position")]
+    [InlineData("root rotation")]
+    [InlineData("middle scale")]
+    [InlineData("reparent middle")]
+    [InlineData("unparent leaf")]
+    [InlineData("leaf world position")]
+    public void AKeptWorldMatrixFollowsEveryMoveAboveIt(string move)
+    {
+        var root = new GameObject("root").transform;
+        var middle = new GameObject("middle").transform;
+        var leaf = new GameObject("leaf").transform;
+        var other = new GameObject("other").transform;
+        other.localPosition = new Vector3(0f, 5f, 0f);
+        middle.SetParent(root, false);
+        leaf.SetParent(middle, false);
+        middle.localPosition = new Vector3(1f, 0f, 0f);
+        leaf.localPosition = new Vector3(0f, 0f, 2f);
+        _ = leaf.localToWorldMatrix;
+        _ = leaf.position;
+
+        switch (move)
+        {
+            case "root position": root.position = new Vector3(10f, 0f, 0f); break;
+            case "root rotation": root.rotation = Rotation.Euler(0f, 90f, 0f); break;
+            case "middle scale": middle.localScale = new Vector3(3f, 3f, 3f); break;
+            case "reparent middle": middle.SetParent(other, false); break;
+            case "unparent leaf": leaf.SetParent(null, false); break;
+            case "leaf world position": leaf.position = new Vector3(-4f, 2f, 1f); break;
+        }
+
+        var expected = Chain(leaf);
+        Near(expected.Translation, leaf.position);
+        Near(Vector3.Transform(Vector3.One, expected), leaf.TransformPoint(Vector3.One));
+    }
+
+    static Matrix4x4 Chain(Transform t)
+    {
+        var m = Matrix4x4.CreateScale(t.localScale) * Matrix4x4.CreateFromQuaternion(t.localRotation) * Matrix4x4.CreateTranslation(t.localPosition);
+        return t.parent is null ? m : m * Chain(t.parent);
+    }
 }
