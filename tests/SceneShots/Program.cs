@@ -137,6 +137,12 @@ var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
     ["gift"] = () => Special(p => { p.gift = true; p.timedChoice = true; p.showAt = 1.2f; }),
     ["gift-open"] = () => Special(p => { p.gift = true; p.reward = true; p.showAt = 2.3f; }),
     ["gift-sleigh"] = () => Special(p => { p.gift = true; p.showAt = 0f; }, sleighOnly: true),
+    // The first guest at the door in the body camera, with the HUD and its arrival line.
+    ["door"] = () =>
+    {
+        GameWithShop(returning: true, openShop: false);
+        new GameObject("door shot probe").AddComponent<DoorShotProbe>();
+    },
     // A returning player on the main menu.
     ["menu"] = () => GameWithShop(returning: true, openShop: false),
 };

@@ -42,6 +42,8 @@ public static class GameScene
         EffectAuthoring.Create(managers.transform, managers.transform.Find("Main Camera") ?? cameras.transform);
 
         var canvas = ScreenCanvas.Create("Canvas", sortingOrder: 0);
+        // Windows taller than the design keep its width, so nothing near a side edge is pushed off the screen.
+        canvas.gameObject.AddComponent<CanvasReferenceScaler>();
         canvas.gameObject.AddComponent<CanvasGroup>();
         var viewManager = canvas.gameObject.AddComponent<GameViewManager>();
         var hud = BuildScreens(canvas.transform, viewManager);

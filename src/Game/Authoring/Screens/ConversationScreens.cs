@@ -14,8 +14,9 @@ public static class ConversationScreens
     static readonly Vector2 Half = new(0.5f, 0.5f);
     static readonly Vector2 Top = new(0.5f, 1f);
     static readonly Vector2 Bottom = new(0.5f, 0f);
-    // Every bubble's lower edge, from the top of the screen: above the head of the guest at the door.
-    const float BubbleBottom = 620f;
+    // Every bubble's upper edge, from the top of the screen: under the chin of the guest at the door in the body
+    // camera, so the bubble leaves the guest's face and the HUD's level pill, guest count and progress bar clear.
+    public const float BubbleTop = 880f;
     const int TailWidth = 96;
     const int TailHeight = 76;
 
@@ -45,8 +46,8 @@ public static class ConversationScreens
     {
         var popup = Popup(root, "ConversionGuestNormalIncoming");
         var text = Bubble(popup, 380f);
-        var approve = DecisionButton(popup, "btnApprove", Green, "LET IN", new Vector2(-236f, 430f));
-        var decline = DecisionButton(popup, "btnDecline", Red, "TURN AWAY", new Vector2(236f, 430f));
+        var approve = DecisionButton(popup, "btnApprove", Green, "LET IN", new Vector2(-232f, 430f));
+        var decline = DecisionButton(popup, "btnDecline", Red, "TURN AWAY", new Vector2(232f, 430f));
         var pass = DecisionButton(popup, "btnPass", Gold, "SKIP", new Vector2(0f, 210f));
         pass.rectTransform.sizeDelta = new Vector2(520f, 160f);
         AdBadge(pass.rectTransform);
@@ -63,8 +64,8 @@ public static class ConversationScreens
     {
         var popup = Popup(root, "ConversionGuestSpecialIncoming");
         var text = Bubble(popup, 380f);
-        var yes = DecisionButton(popup, "btnYes", Green, "YES", new Vector2(-236f, 330f));
-        var no = DecisionButton(popup, "btnNo", Red, "NO", new Vector2(236f, 330f));
+        var yes = DecisionButton(popup, "btnYes", Green, "YES", new Vector2(-232f, 330f));
+        var no = DecisionButton(popup, "btnNo", Red, "NO", new Vector2(232f, 330f));
 
         var conversion = popup.gameObject.AddComponent<ConversionGuestSpecialIncoming>();
         conversion.txtContent = text;
@@ -123,21 +124,21 @@ public static class ConversationScreens
     static Text Bubble(RectTransform popup, float height) => Bubble(popup, height, out _);
 
     /// <summary>
-    /// The bubble over the guest's head, opening from its tail; the text is its child, as the popups expect. The text fills the
+    /// The bubble under the guest's chin, opening from its tail; the text is its child, as the popups expect. The text fills the
     /// bubble but for the margins (and the strip a countdown takes at the bottom of a tall bubble).
     /// </summary>
     static Text Bubble(RectTransform popup, float height, out RectTransform bubble)
     {
         var box = Box(popup, "Bubble", Color.white, 48f);
         bubble = box.rectTransform;
-        Place(bubble, Top, Top, new Vector2(0f, -BubbleBottom), new Vector2(900f, height), new Vector2(0.46f, 0f));
+        Place(bubble, Top, Top, new Vector2(0f, -BubbleTop), new Vector2(900f, height), new Vector2(0.46f, 1f));
         var shadow = box.gameObject.AddComponent<Shadow>();
         shadow.effectColor = Shade;
         shadow.effectDistance = new Vector2(0f, -12f);
 
-        // Tucked a little under the bubble's edge so no seam shows.
+        // Tucked a little under the bubble's top edge so no seam shows; it points up at the guest's mouth.
         var tail = Node(bubble, "Tail").gameObject.AddComponent<Image>();
-        Place(tail.rectTransform, new Vector2(0.46f, 0f), new Vector2(0.46f, 0f), new Vector2(0f, 4f), new Vector2(TailWidth, TailHeight), Top);
+        Place(tail.rectTransform, new Vector2(0.46f, 1f), new Vector2(0.46f, 1f), new Vector2(0f, -4f), new Vector2(TailWidth, TailHeight), Bottom);
         tail.sprite = TailPicture();
         tail.raycastTarget = false;
 
@@ -148,10 +149,10 @@ public static class ConversationScreens
         return text;
     }
 
-    /// <summary>The bubble's tail: a white triangle pointing down at the guest, its top edge tucked under the bubble.</summary>
+    /// <summary>The bubble's tail: a white triangle pointing up at the guest, its lower edge tucked under the bubble.</summary>
     static Sprite TailPicture() => IconShapes.Paint("BubbleTail", TailWidth, TailHeight, p =>
     {
-        var d = IconShapes.Triangle(p, new Vector2(-TailWidth / 2f, -TailHeight / 2f), new Vector2(TailWidth / 2f, -TailHeight / 2f), new Vector2(-6f, TailHeight / 2f));
+        var d = IconShapes.Triangle(p, new Vector2(-TailWidth / 2f, TailHeight / 2f), new Vector2(TailWidth / 2f, TailHeight / 2f), new Vector2(-6f, -TailHeight / 2f));
         return Color.white.WithAlpha(IconShapes.Cover(d));
     });
 
@@ -173,7 +174,7 @@ public static class ConversationScreens
     static Button DecisionButton(RectTransform popup, string name, Color color, string caption, Vector2 position)
     {
         var button = Button(popup, name, color, caption, 56);
-        Place(button.rectTransform, Bottom, Bottom, position, new Vector2(440f, 180f), Bottom);
+        Place(button.rectTransform, Bottom, Bottom, position, new Vector2(420f, 180f), Bottom);
         button.gameObject.AddComponent<BtnAnim>();
         return button;
     }

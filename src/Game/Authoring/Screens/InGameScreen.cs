@@ -43,8 +43,7 @@ public static class InGameScreen
         Progress(root, view);
 
         var cheat = Button(root, "btnCheatCoin", Gold, "+1000", 40);
-        Place(cheat.rectTransform, TopLeft, TopLeft, new Vector2(48f, -222f), new Vector2(150f, 96f), TopLeft);
-        cheat.GetComponentInChildren<Text>(true)!.color = Ink;
+        Place(cheat.rectTransform, TopLeft, TopLeft, new Vector2(48f, -232f), new Vector2(160f, 160f), TopLeft);
         cheat.gameObject.AddComponent<BtnAnim>();
         view.btnCheatCoin = cheat;
 
@@ -61,7 +60,7 @@ public static class InGameScreen
     static Button CornerButton(RectTransform root, string name, string glyph, Vector2 corner, Vector2 position)
     {
         var button = Button(root, name, Blue, glyph, 96);
-        Place(button.rectTransform, corner, corner, position, new Vector2(150f, 150f), corner);
+        Place(button.rectTransform, corner, corner, position, new Vector2(160f, 160f), corner);
         button.gameObject.AddComponent<BtnAnim>();
         return button;
     }

@@ -23,7 +23,7 @@ public static class MainMenuScreen
         Stretch(root);
 
         var setting = Button(root, "btnSetting", Blue, "⚙", 96);
-        Place(setting.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(48f, -48f), new Vector2(150f, 150f), new Vector2(0f, 1f));
+        Place(setting.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(48f, -48f), new Vector2(160f, 160f), new Vector2(0f, 1f));
         Pop(setting);
 
         var money = Money(root);

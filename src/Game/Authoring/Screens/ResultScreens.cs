@@ -63,7 +63,7 @@ public static class ResultScreens
         Place(money.rectTransform, Half, Half, new Vector2(80f, -45f), new Vector2(300f, 90f), Half);
         money.raycastTarget = false;
         var nothank = Button(card, "btnNothank", Blue, "NO THANKS", 48);
-        Place(nothank.rectTransform, Half, Half, new Vector2(0f, -545f), new Vector2(420f, 120f), Half);
+        Place(nothank.rectTransform, Half, Half, new Vector2(0f, -555f), new Vector2(420f, 160f), Half);
         nothank.gameObject.AddComponent<BtnAnim>();
 
         // Added once the pointer is placed: the popup reads the sweep's ends from it when it wakes.

@@ -26,10 +26,10 @@ public static class SelectPlayerScreen
         shade.effectDistance = new Vector2(4f, -4f);
 
         var left = Button(root, "btnLeft", Blue, "<", 110);
-        Place(left.rectTransform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(40f, -80f), new Vector2(190f, 190f), new Vector2(0f, 0.5f));
+        Place(left.rectTransform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(48f, -80f), new Vector2(190f, 190f), new Vector2(0f, 0.5f));
         left.gameObject.AddComponent<BtnAnim>();
         var right = Button(root, "btnRight", Pink, ">", 110);
-        Place(right.rectTransform, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-40f, -80f), new Vector2(190f, 190f), new Vector2(1f, 0.5f));
+        Place(right.rectTransform, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-48f, -80f), new Vector2(190f, 190f), new Vector2(1f, 0.5f));
         right.gameObject.AddComponent<BtnAnim>();
 
         var select = Button(root, "btnSelect", Green, "SELECT", 88);

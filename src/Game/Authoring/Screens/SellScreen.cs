@@ -26,7 +26,7 @@ public static class SellScreen
         sellAll.gameObject.AddComponent<BtnAnim>();
         AdBadge(sellAll.rectTransform);
         var noThank = Button(root, "btnNoThank", Blue, "NO THANKS", 48);
-        Place(noThank.rectTransform, Bottom, Bottom, new Vector2(0f, 160f), new Vector2(420f, 120f), Bottom);
+        Place(noThank.rectTransform, Bottom, Bottom, new Vector2(0f, 160f), new Vector2(420f, 160f), Bottom);
         noThank.gameObject.AddComponent<BtnAnim>();
 
         var view = root.gameObject.AddComponent<SellItemView>();

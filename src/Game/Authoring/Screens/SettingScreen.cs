@@ -31,14 +31,14 @@ public static class SettingScreen
         PopIn(panel.gameObject);
 
         var cheat = Box(panel.rectTransform, "btnCheat", Color.clear, 0f).gameObject.AddComponent<Button>();
-        Place(cheat.rectTransform, Top, Top, new Vector2(0f, -30f), new Vector2(560f, 140f), Top);
+        Place(cheat.rectTransform, Top, Top, new Vector2(-40f, -30f), new Vector2(460f, 160f), Top);
         var title = Label(cheat.rectTransform, "Title", "SETTINGS", 84, Color.white, TextAnchor.MiddleCenter);
         Stretch(title.rectTransform);
         title.raycastTarget = false;
 
         var close = Button(panel.rectTransform, "btnClose", Red, "✗", 72);
-        Place(close.rectTransform, TopRight, TopRight, new Vector2(-30f, -34f), new Vector2(130f, 130f), TopRight);
-        close.GetComponent<Image>()!.cornerRadius = 65f;
+        Place(close.rectTransform, TopRight, TopRight, new Vector2(-30f, -34f), new Vector2(160f, 160f), TopRight);
+        close.GetComponent<Image>()!.cornerRadius = 80f;
 
         var sound = Switch(panel.rectTransform, "Sound", 0, out var sfxMarks);
         var music = Switch(panel.rectTransform, "Music", 1, out var musicMarks);
@@ -74,10 +74,10 @@ public static class SettingScreen
         Place(label.rectTransform, TopLeft, TopLeft, new Vector2(70f, y), new Vector2(420f, 120f), new Vector2(0f, 0.5f));
         label.raycastTarget = false;
 
-        var track = Box(panel, "btn" + name, Track, 60f);
+        var track = Box(panel, "btn" + name, Track, 80f);
         track.borderWidth = 4f;
         track.borderColor = VioletBorder;
-        Place(track.rectTransform, TopRight, TopRight, new Vector2(-70f, y), new Vector2(280f, 124f), new Vector2(1f, 0.5f));
+        Place(track.rectTransform, TopRight, TopRight, new Vector2(-70f, y), new Vector2(300f, 160f), new Vector2(1f, 0.5f));
         var button = track.gameObject.AddComponent<Button>();
         marks = [Mark(track.rectTransform, "On", "ON", Green, 1f), Mark(track.rectTransform, "Off", "OFF", Red, 0f)];
         return button;
@@ -88,11 +88,11 @@ public static class SettingScreen
     {
         var mark = Node(track, name);
         Stretch(mark);
-        var fill = Box(mark, "Fill", color, 54f);
+        var fill = Box(mark, "Fill", color, 74f);
         Place(fill.rectTransform, Vector2.Zero, Vector2.One, Vector2.Zero, new Vector2(-12f, -12f), Half);
         fill.raycastTarget = false;
-        var knob = Box(mark, "Knob", Color.white, 48f);
-        Place(knob.rectTransform, new Vector2(side, 0.5f), new Vector2(side, 0.5f), new Vector2(side == 1f ? -14f : 14f, 0f), new Vector2(96f, 96f), new Vector2(side, 0.5f));
+        var knob = Box(mark, "Knob", Color.white, 64f);
+        Place(knob.rectTransform, new Vector2(side, 0.5f), new Vector2(side, 0.5f), new Vector2(side == 1f ? -14f : 14f, 0f), new Vector2(128f, 128f), new Vector2(side, 0.5f));
         knob.raycastTarget = false;
         var text = Label(mark, "Text", word, 44, Color.white, TextAnchor.MiddleCenter);
         Place(text.rectTransform, new Vector2(1f - side, 0f), new Vector2(1f - side, 1f), new Vector2(side == 1f ? 24f : -24f, 0f), new Vector2(150f, 0f), new Vector2(1f - side, 0.5f));

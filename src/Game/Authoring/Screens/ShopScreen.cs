@@ -15,9 +15,9 @@ public static class ShopScreen
     /// <summary>The rows built when no shop records are found; otherwise one per skin of the longer list.</summary>
     public const int Rows = 8;
     const int Columns = 4;
-    const float CardWidth = 240f;
-    const float CardHeight = 235f;
-    const float Gap = 15f;
+    const float CardWidth = 225f;
+    const float CardHeight = 222f;
+    const float Gap = 12f;
     static readonly Vector2 Half = new(0.5f, 0.5f);
     static readonly Vector2 Top = new(0.5f, 1f);
     static readonly Vector2 Bottom = new(0.5f, 0f);
@@ -41,7 +41,7 @@ public static class ShopScreen
         // Hangs from its top edge, so the panel's slide from -550 to 515.6 takes it from just out of sight to the lower
         // quarter of the screen, and the dressed model stays in view above it.
         var panel = Panel(root, "tfbg", Violet.WithAlpha(0.96f));
-        Place(panel.rectTransform, Bottom, Bottom, new Vector2(0f, -550f), new Vector2(1050f, 530f), Top);
+        Place(panel.rectTransform, Bottom, Bottom, new Vector2(0f, -550f), new Vector2(984f, 530f), Top);
 
         var title = Label(panel.rectTransform, "Title", "SKINS", 56, Gold, TextAnchor.MiddleLeft);
         Place(title.rectTransform, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(30f, 10f), new Vector2(400f, 80f), new Vector2(0f, 0f));
@@ -49,7 +49,7 @@ public static class ShopScreen
         title.gameObject.AddComponent<Outline>().effectColor = Night;
 
         var close = Button(panel.rectTransform, "btnClose", Red, "X", 64);
-        Place(close.rectTransform, Vector2.One, Vector2.One, new Vector2(-10f, 10f), new Vector2(120f, 120f), new Vector2(1f, 0f));
+        Place(close.rectTransform, Vector2.One, Vector2.One, new Vector2(0f, 10f), new Vector2(160f, 160f), new Vector2(1f, 0f));
 
         var rows = new ItemShopMain[rowCount];
         var coin = EffectTemplates.CoinSprite();
@@ -68,7 +68,7 @@ public static class ShopScreen
         var column = index % Columns;
         var line = index / Columns;
         var x = (column - (Columns - 1) / 2f) * (CardWidth + Gap);
-        var y = -20f - line * (CardHeight + Gap);
+        var y = -8f - line * (CardHeight + Gap);
 
         var card = Box(panel, "ItemShopMain" + index, Night, 28f);
         Place(card.rectTransform, Top, Top, new Vector2(x, y), new Vector2(CardWidth, CardHeight), Top);
@@ -81,7 +81,7 @@ public static class ShopScreen
 
         // The bust is the preview button.
         var preview = Box(card.rectTransform, "btnPreview", Color.clear, 24f).gameObject.AddComponent<Button>();
-        Place(preview.rectTransform, Top, Top, new Vector2(0f, -8f), new Vector2(CardWidth - 24f, 134f), Top);
+        Place(preview.rectTransform, Top, Top, new Vector2(0f, -8f), new Vector2(CardWidth - 24f, 122f), Top);
         var icon = Node(preview.transform, "icon").gameObject.AddComponent<Image>();
         icon.raycastTarget = false;
         Place(icon.rectTransform, Half, Half, Vector2.Zero, new Vector2(ShopIcons.Width, ShopIcons.Height), Half);
