@@ -130,6 +130,8 @@ public static class ConversationScreens
     static Text Bubble(RectTransform popup, float height, out RectTransform bubble)
     {
         var box = Box(popup, "Bubble", Color.white, 48f);
+        // Speech takes no press: a tool under a hint bubble must still be picked up.
+        box.raycastTarget = false;
         bubble = box.rectTransform;
         Place(bubble, Top, Top, new Vector2(0f, -BubbleTop), new Vector2(900f, height), new Vector2(0.46f, 1f));
         var shadow = box.gameObject.AddComponent<Shadow>();
