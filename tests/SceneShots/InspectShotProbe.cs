@@ -9,7 +9,7 @@ using vatoro.quay.brivane;
 /// </summary>
 sealed class InspectShotProbe : Behaviour
 {
-    public enum Kind { Tattoo, Hair }
+    public enum Kind { Tattoo, Hair, Punch }
 
     public Kind kind;
     public Character? template;
@@ -28,6 +28,7 @@ sealed class InspectShotProbe : Behaviour
         {
             case Kind.Tattoo: Tattoo(guest); break;
             case Kind.Hair: Hair(guest); break;
+            case Kind.Punch: Punch(guest); break;
         }
     }
 
@@ -78,5 +79,27 @@ sealed class InspectShotProbe : Behaviour
         air.gameObject.SetActive(true);
         air.position = head;
         air.localRotation = Rotation.Euler(0f, 0f, Math.Clamp(dryer.transform.position.X * 90f, -90f, 90f));
+    }
+
+    void Punch(Character guest)
+    {
+        Camera(TypeCamZoom.CameraBody);
+        var punch = Instantiate(PunchAuthoring.CreatePunchTemplate()).GetComponent<Punch>()!;
+        punch.transform.position = PunchAuthoring.SpotPosition;
+        punch.gameObject.SetActive(true);
+        punch.enabled = false;
+        // The left glove on the chest at the moment it lands, the hit's burst on it; the right one held back.
+        var chest = guest.skin!.skin!.objectBase!.GetComponent<Rig>()!.GetBone("Chest")!.position;
+        var glove = punch.punchLeft!;
+        glove.position = new Vector3(0.05f, chest.Y + 0.3f, 0.26f);
+        glove.GetComponent<BoxingGloves>()!.enabled = false;
+        StartCoroutine(BurstLate(glove.position + new Vector3(0f, 0.04f, 0.1f)));
+    }
+
+    // The burst lasts a third of a second: late enough that the screenshot catches it.
+    static System.Collections.IEnumerator BurstLate(Vector3 at)
+    {
+        for (var i = 0; i < 34; i++) yield return null;
+        EffectManager.Instance.SpawnFx(FxId.Punch, at, 3f);
     }
 }

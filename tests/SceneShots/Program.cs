@@ -123,6 +123,8 @@ var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
         // The tips close on the core as it comes out.
         tool.transform.position = pulled.acne!.transform.position + new System.Numerics.Vector3(0f, 0f, 0.01f);
     }),
+    // A boxing glove landing on the guest's chest with its burst.
+    ["punch"] = () => Inspect(InspectShotProbe.Kind.Punch),
     // The whole game scene: a first run reaching player select, and a returning player with the skin shop open.
     ["select"] = () => GameWithShop(returning: false),
     ["shop"] = () => GameWithShop(returning: true),

@@ -17,5 +17,6 @@ public static class ToolCatalogue
         new(TattooAuthoring.LaserName, TypeGameplay.Tattoos, StatusGameplay.Step1, TattooAuthoring.LaserBonusId),
         new(HairAuthoring.DryerName, TypeGameplay.HairCutting, StatusGameplay.Step1, HairAuthoring.DryerBonusId),
         new(HairAuthoring.CombName, TypeGameplay.HairCutting, StatusGameplay.Step2, HairAuthoring.CombBonusId),
+        new(PunchAuthoring.PunchName, PunchAuthoring.EveryKind, StatusGameplay.Step1, -1),
     ];
 }

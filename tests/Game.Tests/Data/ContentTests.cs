@@ -111,7 +111,7 @@ public sealed class ContentTests : IDisposable
 
         Assert.Equal(2, problems.Count);
         Assert.Contains(problems, p => p.StartsWith("conversations.json $.inGameplayGuestNormal[", StringComparison.Ordinal)
-            && p.Contains("].IdBonus: is 12, which no CarryingIllegalItems Step1 tool answers (Scanner 11)", StringComparison.Ordinal));
+            && p.Contains("].IdBonus: is 12, which no CarryingIllegalItems Step1 tool answers (Scanner 11, Punch -1)", StringComparison.Ordinal));
         Assert.Contains(problems, p => p.StartsWith("parts.json $.parts[0].shape: unknown beard shape \"no-such-shape\"", StringComparison.Ordinal));
     }
 

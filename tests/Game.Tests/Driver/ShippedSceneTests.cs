@@ -34,7 +34,8 @@ public sealed class ShippedSceneTests : IDisposable
 
         var offer = controller.GetItemActionsCurrent(TypeGameplay.CarryingIllegalItems, StatusGameplay.Step1);
 
-        Assert.Equal([ContrabandAuthoring.ScannerName, FillerToolAuthoring.ToothbrushName, FillerToolAuthoring.TorchName, FillerToolAuthoring.TorchName], offer.Select(t => t.nameItem));
+        // The kind's own tool first, then the gloves every first step offers, then the fillers.
+        Assert.Equal([ContrabandAuthoring.ScannerName, PunchAuthoring.PunchName, FillerToolAuthoring.ToothbrushName, FillerToolAuthoring.TorchName], offer.Select(t => t.nameItem));
         Assert.False(game.Log.Contains("The tool list has no entry"));
         Assert.All(offer, t => Assert.NotNull(t.templateView));
         Assert.All(offer, t => Assert.NotNull(t.posSpawnItem));

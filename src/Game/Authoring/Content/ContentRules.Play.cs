@@ -59,7 +59,8 @@ internal sealed partial class ContentRules
     void Bonus(string file, string at, InGameplayGuestNormal line, IReadOnlyList<ToolBonus> tools)
     {
         var ofKind = tools.Where(t => (t.Kind & line.TypeGameplay) == line.TypeGameplay).ToList();
-        if (ofKind.Count == 0 || ofKind.Exists(t => t.Step == line.StatusGameplay && t.IdBonusUse == line.IdBonus)) return;
+        // A tool that serves several kinds (the gloves) is not a kind's own: until the kind has one, its lines are not checked.
+        if (!ofKind.Exists(t => t.Kind == line.TypeGameplay) || ofKind.Exists(t => t.Step == line.StatusGameplay && t.IdBonusUse == line.IdBonus)) return;
         var answered = ofKind.Where(t => t.Step == line.StatusGameplay).Select(t => t.NameItem + " " + t.IdBonusUse).ToList();
         Report(file, at, "is " + line.IdBonus + ", which no " + line.TypeGameplay + " " + line.StatusGameplay + " tool answers ("
             + (answered.Count == 0 ? "that step has no tool" : string.Join(", ", answered)) + "); use one of theirs or -1");
