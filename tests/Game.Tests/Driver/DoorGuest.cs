@@ -35,4 +35,13 @@ internal static class DoorGuest
         Assert.Equal(tool, ActionController.Instance.nameItemCurrent);
         Assert.True(ActionController.Instance.objControl is { IsAlive: true }, tool + " is not in hand");
     }
+
+    /// <summary>Waits, as a player does, for the step's speech bubble to leave <paramref name="world"/> clear to touch.</summary>
+    public static void WaitClear(GameDriver game, System.Numerics.Vector3 world, float maxSeconds = 10f) =>
+        game.RunUntil(() => Nightdoor.Engine.UI.UIHitTest.TopmostAt(GameDriver.ScreenPointOf(world)) is null, maxSeconds, "the point clear of the UI");
+
+    /// <summary>The same for the point the tool in hand is picked up at.</summary>
+    public static void WaitToolClear(GameDriver game, float maxSeconds = 10f) =>
+        game.RunUntil(() => Nightdoor.Engine.UI.UIHitTest.TopmostAt(GameDriver.ToolPointerFor(ActionController.Instance.objControl!.transform.position)) is null,
+            maxSeconds, "the tool clear of the UI");
 }

@@ -21,12 +21,14 @@ public sealed class HairShippedTests : IDisposable
         var head = setUp.centerHead!;
 
         DoorGuest.PickTool(game, HairAuthoring.DryerName);
+        DoorGuest.WaitToolClear(game);
         game.DragTool([head.position], holdSeconds: 5.2f);
         Assert.Equal(StatusHair.BaldHead, setUp.statusHair);
         Assert.Null(guest.skin!.Hair);
 
         // The level offers the next step's tools after the step report.
         DoorGuest.PickTool(game, HairAuthoring.CombName);
+        DoorGuest.WaitToolClear(game);
         game.DragTool([head.position], holdSeconds: 5.2f);
         Assert.Equal(StatusHair.NewHair, setUp.statusHair);
         Assert.NotNull(guest.skin.Hair);

@@ -23,7 +23,9 @@ public sealed class PunchShippedTests : IDisposable
         var punch = ActionController.Instance.objControl!.GetComponent<vatoro.quay.brivane.Punch>()!;
         game.Run(0.5f);
         var rig = guest.skin!.skinConfigs[(int)guest.gender].objectBase!.GetComponent<Rig>()!;
-        var chest = GameDriver.ScreenPointOf(rig.GetBone(BoneNames.Chest)!.position + new Vector3(0f, 0.2f, 0.15f));
+        var chestWorld = rig.GetBone(BoneNames.Chest)!.position + new Vector3(0f, 0.2f, 0.15f);
+        DoorGuest.WaitClear(game, chestWorld);
+        var chest = GameDriver.ScreenPointOf(chestWorld);
         Assert.True(UIHitTest.TopmostAt(chest) is null, "the guest's chest is under the UI");
 
         foreach (var glove in new[] { punch.punchLeft!, punch.punchRight! })

@@ -22,6 +22,7 @@ public sealed class TattooShippedTests : IDisposable
         Assert.True(tattoo.paintedTexels > TatooInvalidSetUp.PaintLeftLimit);
 
         DoorGuest.PickTool(game, TattooAuthoring.LaserName);
+        DoorGuest.WaitToolClear(game);
         Assert.Equal(StatusGameplay.Step1, setUp.ProgressGameplay());
         var box = tattoo.GetComponent<Renderer>()!.bounds;
         var strokes = new List<Vector3>();
