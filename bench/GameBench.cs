@@ -20,13 +20,14 @@ static class GameBench
     const int WarmUpFrames = 60;
     const int MaxWaitFrames = 3000;
     const int Block = 10;
+    const string ConsentAnswered = """{"status":"Obtained","personalised":false}""";
 
     public static JsonObject Run(StartClock clock, int frames, bool? multisample)
     {
         var data = Path.Combine(Path.GetTempPath(), "nightdoor-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(data);
         // A returning player who answered the consent form: the run goes straight from loading to the menu.
-        File.WriteAllText(Path.Combine(data, "consent.json"), """{"status":"Obtained","personalised":false}""");
+        File.WriteAllText(Path.Combine(data, "consent.json"), ConsentAnswered);
 
         var report = new JsonObject();
         var views = new JsonArray();
@@ -72,6 +73,16 @@ static class GameBench
         {
             host.Dispose();
             try { Directory.Delete(data, true); }
+            catch (IOException) { }
+        }
+
+        var headlessData = Path.Combine(Path.GetTempPath(), "nightdoor-bench-headless-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(headlessData);
+        File.WriteAllText(Path.Combine(headlessData, "consent.json"), ConsentAnswered);
+        try { report["headlessLevelSpeed"] = HeadlessLevel.GameSecondsPerWallSecond(headlessData) is { } speed ? Round(speed) : null; }
+        finally
+        {
+            try { Directory.Delete(headlessData, true); }
             catch (IOException) { }
         }
 
