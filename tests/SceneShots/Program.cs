@@ -134,6 +134,7 @@ var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
     ["special-predator"] = () => Special(p => { p.type = TypeGuest.Predator; p.showAt = 1f; }),
     ["special-terrorist"] = () => Special(p => { p.type = TypeGuest.Terrorism; p.showAt = 3f; }),
     ["special-arrest"] = () => Special(p => { p.type = TypeGuest.Terrorism; p.reward = true; p.showAt = 1.6f; }),
+    ["special-explosion"] = () => Special(p => { p.type = TypeGuest.Terrorism; p.reward = true; p.showAt = 2.75f; }),
     ["special-kidnapper-arrest"] = () => Special(p => { p.type = TypeGuest.KidNapper; p.reward = true; p.showAt = 2.5f; }),
     ["special-choice"] = () => Special(p => { p.type = TypeGuest.Terrorism; p.timedChoice = true; p.showAt = 1.5f; }),
     ["gift"] = () => Special(p => { p.gift = true; p.timedChoice = true; p.showAt = 1.2f; }),

@@ -15,11 +15,12 @@ public static class RewardEventAuthoring
     public const string Trigger_HideGift2 = "HideGift2";
     public const string Trigger_jump = "jump";
     public const float SleighSeconds = 3.5f;
-    const float GiftSize = 0.8f;
+    const float GiftSize = 0.5f;
     const float LandSeconds = 0.35f;
     const float HideSeconds = 0.6f;
 
-    static readonly Vector3 GiftSpot = new(0f, 0f, 0.1f);
+    // A step back from the check spot, so the body camera sees it whole, down to the pavement.
+    static readonly Vector3 GiftSpot = new(0f, 0f, -0.5f);
     // Between the check spot and the head of the queue, low enough to cross the body camera's view.
     static readonly Vector3 SleighPath = new(0f, 1.55f, -0.7f);
     static readonly Color Wrap = Color.FromRgb(0xD7263D);
