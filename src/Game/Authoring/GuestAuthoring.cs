@@ -2,6 +2,7 @@ using System.Numerics;
 using Nightdoor.Game.Authoring.Characters;
 using Nightdoor.Game.Authoring.Club;
 using vatoro.quay.brivane;
+using static Nightdoor.Game.Authoring.SceneBuilder;
 
 namespace Nightdoor.Game.Authoring;
 
@@ -39,12 +40,26 @@ public static class GuestAuthoring
         queue.posCheckFail = club.FailRoute;
         queue.mainPlayer = players.InPlay;
         queue.obChooseMainPlayer = club.SelectStage.gameObject;
+        queue.arrow = CreateSelectArrow(club.SelectStage);
         queue.maincharMale = players.SelectMale;
         queue.maincharFemal = players.SelectFemale;
         queue.MainPlayerInShop = players.Shop;
         queue.timeLineIgnore = [CreateCutScene(manager.transform, club, players.InPlay, queue)];
         queue.characterDecorLoading = CreateMenuGuest(club, parts, parent);
         return queue;
+    }
+
+    /// <summary>
+    /// The mark over the chosen model on the select stage: a glowing gold arrow above head height, pointing down. The
+    /// queue puts its foot on the chosen model's side.
+    /// </summary>
+    static Transform CreateSelectArrow(Transform stage)
+    {
+        var arrow = Group("SelectArrow", stage);
+        var gold = Glow("SelectArrow", Color.FromRgb(0xFFC234), 1.1f);
+        Prop("Head", MeshBuilder.Cone(0.13f, 0.22f, 20), gold, new Vector3(0f, 2.05f, 0f), Rotation.Euler(180f, 0f, 0f), arrow.transform);
+        Prop("Shaft", MeshBuilder.Cylinder(0.05f, 0.2f, 16), gold, new Vector3(0f, 2.25f, 0f), null, arrow.transform);
+        return arrow.transform;
     }
 
     /// <summary>

@@ -30,6 +30,22 @@ public sealed class SelectPlayerTests : IDisposable
 
     int Clicks() => recorder.Voices.Count(v => v.OneShot && Array.IndexOf(AudioManager.Instance.audioClips, v.Clip) == SoundId.Click);
 
+    [Fact]
+    public void TheArrowOverTheStageFollowsTheChoiceAndStandsOverTheChosenModelInView()
+    {
+        EnterSelect();
+        var arrow = CharacterManager.Instance.arrow!;
+        foreach (var (button, model) in new[] { (View.btnRight!, CharacterManager.Instance.maincharFemal!), (View.btnLeft!, CharacterManager.Instance.maincharMale!) })
+        {
+            Assert.True(UIHitTest.Click(fx.Host, button.gameObject));
+            fx.Host.StepFrames(30, Dt);
+            var mark = Camera.main!.WorldToScreenPoint(arrow.position + new System.Numerics.Vector3(0f, 2.1f, 0f));
+            var head = Camera.main.WorldToScreenPoint(model.transform.position + new System.Numerics.Vector3(0f, 1.6f, 0f));
+            Assert.InRange(mark.Y, head.Y, Screen.height);
+            Assert.InRange(MathF.Abs(mark.X - head.X), 0f, Screen.width * 0.12f);
+        }
+    }
+
     [Theory]
     [InlineData("", 0, "male_classic")]
     [InlineData("R", 1, "female_classic")]

@@ -158,7 +158,11 @@ public static class HairShapes
     {
         Cap(m, c, 0.012f);
         m.Add(side, H, new Vector3(0f, -0.03f, -0.12f), new Vector3(0.47f, 0.34f, 0.22f), c);
-        foreach (var x in Sides) m.Add(side, H, new Vector3(x * 0.175f, 0f, -0.02f), new Vector3(0.115f, 0.38f, 0.3f), c);
+        // Round sides (radii) sit further out and back than block sides (full sizes), so neither reaches the eyes.
+        var round = side == Sphere;
+        foreach (var x in Sides)
+            m.Add(side, H, new Vector3(x * (round ? 0.2f : 0.175f), round ? -0.02f : 0f, round ? -0.1f : -0.02f),
+                round ? new Vector3(0.085f, 0.34f, 0.16f) : new Vector3(0.115f, 0.38f, 0.3f), c);
     }
 
     /// <summary>Cones standing out of the top of the head.</summary>

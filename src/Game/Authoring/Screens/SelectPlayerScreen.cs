@@ -26,14 +26,15 @@ public static class SelectPlayerScreen
         shade.effectDistance = new Vector2(4f, -4f);
 
         var left = Button(root, "btnLeft", Blue, "<", 110);
-        Place(left.rectTransform, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(48f, -80f), new Vector2(190f, 190f), new Vector2(0f, 0.5f));
+        // The arrows flank the select button at the bottom, clear of the two models.
+        Place(left.rectTransform, Vector2.Zero, Vector2.Zero, new Vector2(48f, 260f), new Vector2(190f, 190f), new Vector2(0f, 0.5f));
         left.gameObject.AddComponent<BtnAnim>();
         var right = Button(root, "btnRight", Pink, ">", 110);
-        Place(right.rectTransform, new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-48f, -80f), new Vector2(190f, 190f), new Vector2(1f, 0.5f));
+        Place(right.rectTransform, new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-48f, 260f), new Vector2(190f, 190f), new Vector2(1f, 0.5f));
         right.gameObject.AddComponent<BtnAnim>();
 
         var select = Button(root, "btnSelect", Green, "SELECT", 88);
-        Place(select.rectTransform, Bottom, Bottom, new Vector2(0f, 260f), new Vector2(640f, 210f), Half);
+        Place(select.rectTransform, Bottom, Bottom, new Vector2(0f, 260f), new Vector2(520f, 210f), Half);
         select.gameObject.AddComponent<BtnAnim>();
 
         var view = root.gameObject.AddComponent<SelectPlayerView>();
