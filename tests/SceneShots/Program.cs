@@ -260,7 +260,10 @@ static void ItemBar()
     var scanner = ContrabandAuthoring.RegisterScanner(controller, ContrabandAuthoring.CreateScannerTemplate(), null);
     var laser = TattooAuthoring.RegisterLaser(controller, TattooAuthoring.CreateLaserTemplate(), null);
     laser.typeItemView = TypeItemView.ItemAds;
-    ItemAction[] shown = [scanner, laser];
+    var dryer = HairAuthoring.RegisterDryer(controller, HairAuthoring.CreateDryerTemplate(), null);
+    var comb = HairAuthoring.RegisterComb(controller, HairAuthoring.CreateCombTemplate(), null);
+    var gloves = PunchAuthoring.RegisterPunch(controller, PunchAuthoring.CreatePunchTemplate(), null);
+    ItemAction[] shown = [scanner, laser, dryer, comb, gloves];
     foreach (var tool in shown)
     {
         tool.typeGameplay = TypeGameplay.AcneTreatment;
