@@ -110,4 +110,18 @@ public sealed class HairTests
         Assert.Empty(scene.Starts);
         Assert.Equal(StatusHair.BadHair, scene.SetUp.statusHair);
     }
+
+    [Theory]
+    [InlineData(Gender.Male)]
+    [InlineData(Gender.Female)]
+    [InlineData(Gender.FatBase)]
+    public void EveryBodyHasTheBaldTheBadAndTheNewHairWhereTheKindPutsThem(Gender gender)
+    {
+        var content = Nightdoor.Game.Authoring.Content.ContentLoader.LoadOrThrow();
+        var hair = content.Bodies[(int)gender].hair;
+
+        Assert.Null(hair[HairInvalidSetUp.HairBald]);
+        Assert.Equal("nest", content.Parts[hair[HairInvalidSetUp.HairBad]!].shape);
+        Assert.NotEqual("nest", content.Parts[hair[HairInvalidSetUp.HairNew]!].shape);
+    }
 }
