@@ -24,6 +24,8 @@ public sealed class SceneDrawLayer : IDrawLayer, IDisposable
     GpuAssets? assets;
     LitShader? lit;
     RlMaterial material;
+    // The surface whose uniforms the shader holds now; parts of one material in a row set them once.
+    Material? shaderSurface;
     bool disposed;
 
     public int Order => 0;
@@ -135,6 +137,7 @@ public sealed class SceneDrawLayer : IDrawLayer, IDisposable
         Rlgl.EnableDepthTest();
 
         lit?.SetView(camera.transform.position, RenderWorld.lights);
+        shaderSurface = null;
         DrawRenderers(camera, view, gpu);
         DrawBlended();
         ParticleDrawer.Draw(camera, gpu);
@@ -201,7 +204,11 @@ public sealed class SceneDrawLayer : IDrawLayer, IDisposable
         albedo->Color = RaylibConvert.ToRaylib(surface.color);
         var ink = renderer.paintMask;
         material.Maps[(int)MaterialMapIndex.Metalness].Texture = ink is not null && ink.IsAlive ? gpu.Texture(ink.maskTexture) : gpu.NoInk;
-        lit?.SetSurface(surface);
+        if (!ReferenceEquals(surface, shaderSurface))
+        {
+            lit?.SetSurface(surface);
+            shaderSurface = surface;
+        }
         FrameStats.Mesh(part.Mesh.TriangleCount);
         DrawMesh(part.Mesh, material, RaylibConvert.ToRaylib(world));
     }
