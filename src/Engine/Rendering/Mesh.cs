@@ -7,7 +7,8 @@ namespace Nightdoor.Engine;
 /// rigged parts one bone per vertex with a bind pose per bone. Triangles come in sub-meshes, one per material of
 /// the renderer (material i draws sub-mesh i). A triangle's front is the side from which its
 /// corners run clockwise (cross(b - a, c - a) points out of the front). The mesh keeps the arrays it is given:
-/// assign an array again after changing it so the GPU copy follows.
+/// assign an array again after changing it so the GPU copy follows. A mesh made by <see cref="BuiltLater"/> is built
+/// the first time anything of it is read: a catalogue of models costs nothing until one is shown.
 /// </summary>
 public sealed class Mesh : Object
 {
@@ -20,8 +21,20 @@ public sealed class Mesh : Object
     int[] boneArray = [];
     Matrix4x4[] bindposeArray = [];
     string meshName;
+    Func<Mesh>? builder;
+    int versionValue;
 
     public Mesh(string name = "Mesh") => meshName = name;
+
+    /// <summary>A mesh whose contents <paramref name="build"/> makes (as a new mesh) when they are first needed.</summary>
+    public static Mesh BuiltLater(string name, Func<Mesh> build)
+    {
+        ArgumentNullException.ThrowIfNull(build);
+        return new Mesh(name) { builder = build };
+    }
+
+    /// <summary>False only for a mesh made by <see cref="BuiltLater"/> that nothing has read yet.</summary>
+    public bool isBuilt => builder is null;
 
     public override string name
     {
@@ -31,9 +44,14 @@ public sealed class Mesh : Object
 
     public Vector3[] vertices
     {
-        get => positions;
+        get
+        {
+            Ready();
+            return positions;
+        }
         set
         {
+            Ready();
             positions = value ?? [];
             Changed();
             RecalculateBounds();
@@ -42,21 +60,21 @@ public sealed class Mesh : Object
 
     public Vector3[] normals
     {
-        get => normalArray;
-        set { normalArray = value ?? []; Changed(); }
+        get { Ready(); return normalArray; }
+        set { Ready(); normalArray = value ?? []; Changed(); }
     }
 
     public Vector2[] uv
     {
-        get => uvArray;
-        set { uvArray = value ?? []; Changed(); }
+        get { Ready(); return uvArray; }
+        set { Ready(); uvArray = value ?? []; Changed(); }
     }
 
     /// <summary>Empty, or one colour per vertex multiplied into the material colour.</summary>
     public Color[] colors
     {
-        get => colorArray;
-        set { colorArray = value ?? []; Changed(); }
+        get { Ready(); return colorArray; }
+        set { Ready(); colorArray = value ?? []; Changed(); }
     }
 
     /// <summary>Three vertex indices per triangle, every sub-mesh in order. Setting it leaves one sub-mesh.</summary>
@@ -64,6 +82,7 @@ public sealed class Mesh : Object
     {
         get
         {
+            Ready();
             if (subMeshes.Length == 1) return subMeshes[0];
             if (allTriangles is null)
             {
@@ -75,6 +94,7 @@ public sealed class Mesh : Object
         }
         set
         {
+            Ready();
             subMeshes = [Checked(value)];
             Changed();
         }
@@ -82,9 +102,14 @@ public sealed class Mesh : Object
 
     public int subMeshCount
     {
-        get => subMeshes.Length;
+        get
+        {
+            Ready();
+            return subMeshes.Length;
+        }
         set
         {
+            Ready();
             var n = Math.Max(1, value);
             var old = subMeshes.Length;
             Array.Resize(ref subMeshes, n);
@@ -94,10 +119,15 @@ public sealed class Mesh : Object
     }
 
     /// <summary>The triangles of one sub-mesh (the mesh's own array).</summary>
-    public int[] GetTriangles(int submesh) => subMeshes[submesh];
+    public int[] GetTriangles(int submesh)
+    {
+        Ready();
+        return subMeshes[submesh];
+    }
 
     public void SetTriangles(int[] indices, int submesh)
     {
+        Ready();
         if (submesh >= subMeshes.Length) subMeshCount = submesh + 1;
         subMeshes[submesh] = Checked(indices);
         Changed();
@@ -106,31 +136,70 @@ public sealed class Mesh : Object
     /// <summary>Empty (every vertex follows bone 0), or one index into the renderer's bones per vertex.</summary>
     public int[] boneIndices
     {
-        get => boneArray;
-        set { boneArray = value ?? []; Changed(); }
+        get { Ready(); return boneArray; }
+        set { Ready(); boneArray = value ?? []; Changed(); }
     }
 
     /// <summary>Per bone, the row-vector matrix that takes a mesh point into that bone's space at bind time.</summary>
     public Matrix4x4[] bindposes
     {
-        get => bindposeArray;
-        set { bindposeArray = value ?? []; Changed(); }
+        get { Ready(); return bindposeArray; }
+        set { Ready(); bindposeArray = value ?? []; Changed(); }
     }
 
-    public int vertexCount => positions.Length;
-    public Bounds bounds { get; set; }
+    public int vertexCount
+    {
+        get
+        {
+            Ready();
+            return positions.Length;
+        }
+    }
+
+    Bounds boundsValue;
+
+    public Bounds bounds
+    {
+        get
+        {
+            Ready();
+            return boundsValue;
+        }
+        set
+        {
+            Ready();
+            boundsValue = value;
+        }
+    }
 
     /// <summary>Bumped by every change; the renderer re-uploads when it differs from what it holds.</summary>
-    internal int version;
+    internal int version
+    {
+        get
+        {
+            Ready();
+            return versionValue;
+        }
+    }
 
     /// <summary>The bone a vertex follows: its entry in <see cref="boneIndices"/>, else 0.</summary>
-    public int BoneOf(int vertex) => vertex < boneArray.Length ? boneArray[vertex] : 0;
+    public int BoneOf(int vertex)
+    {
+        Ready();
+        return vertex < boneArray.Length ? boneArray[vertex] : 0;
+    }
 
     /// <summary>The bind pose of a bone, identity when none was given.</summary>
-    public Matrix4x4 BindposeOf(int bone) => bone < bindposeArray.Length ? bindposeArray[bone] : Matrix4x4.Identity;
+    public Matrix4x4 BindposeOf(int bone)
+    {
+        Ready();
+        return bone < bindposeArray.Length ? bindposeArray[bone] : Matrix4x4.Identity;
+    }
 
     public void Clear()
     {
+        // Whatever a later build would have made is dropped with the rest.
+        builder = null;
         positions = [];
         normalArray = [];
         uvArray = [];
@@ -144,6 +213,7 @@ public sealed class Mesh : Object
 
     public void RecalculateBounds()
     {
+        Ready();
         if (positions.Length == 0)
         {
             bounds = default;
@@ -164,6 +234,7 @@ public sealed class Mesh : Object
     /// <summary>Smooth normals: each vertex gets the area-weighted sum of the faces it belongs to.</summary>
     public void RecalculateNormals()
     {
+        Ready();
         var result = new Vector3[positions.Length];
         var all = triangles;
         for (var t = 0; t + 2 < all.Length; t += 3)
@@ -182,7 +253,26 @@ public sealed class Mesh : Object
     void Changed()
     {
         allTriangles = null;
-        version++;
+        versionValue++;
+    }
+
+    // Builds a mesh made to be built later, taking over what the builder made.
+    void Ready()
+    {
+        if (builder is null) return;
+        var build = builder;
+        builder = null;
+        var made = build();
+        made.Ready();
+        positions = made.positions;
+        normalArray = made.normalArray;
+        uvArray = made.uvArray;
+        colorArray = made.colorArray;
+        subMeshes = made.subMeshes;
+        boneArray = made.boneArray;
+        bindposeArray = made.bindposeArray;
+        boundsValue = made.boundsValue;
+        Changed();
     }
 
     static int[] Checked(int[]? indices)

@@ -27,6 +27,21 @@ public sealed class ShippedSceneTests : IDisposable
     }
 
     [Fact]
+    public void AtTheMenuThePartCataloguesMeshesAreNotYetBuiltAndAReadBuildsOne()
+    {
+        game.ReachMainMenu();
+        var templates = Object.FindObjectOfType<SkinPartLibrary>(includeInactive: true)!.templates;
+        var meshes = templates.Select(t => t.GetComponentInChildren<SkinnedPart>(includeInactive: true)!.sharedMesh!).ToList();
+
+        // Nothing is drawn headless, so only what the game itself read is built.
+        Assert.True(meshes.Count(m => !m.isBuilt) > meshes.Count / 2, $"{meshes.Count(m => m.isBuilt)} of {meshes.Count} part meshes built at the menu");
+        var later = meshes.First(m => !m.isBuilt);
+        Assert.True(later.vertexCount > 0);
+        Assert.True(later.isBuilt);
+        Assert.True(later.bounds.size.Y > 0f);
+    }
+
+    [Fact]
     public void EveryOfferHasFourButtonsPaddedByTheTwoFixedTools()
     {
         game.ReachMainMenu();

@@ -53,12 +53,19 @@ public sealed class PartMesh
         return this;
     }
 
-    /// <summary>The mesh, its bone i being <see cref="Bones"/>[i].</summary>
+    /// <summary>
+    /// The mesh, its bone i being <see cref="Bones"/>[i]. It is put together when first read: the catalogue holds every
+    /// part of the content, and most of them are not worn in a run.
+    /// </summary>
     public Mesh Build(string name)
     {
-        var mesh = MeshBuilder.Combine(pieces, name);
-        mesh.RecalculateBounds();
-        return mesh;
+        var shapes = pieces.ToArray();
+        return Mesh.BuiltLater(name, () =>
+        {
+            var mesh = MeshBuilder.Combine(shapes, name);
+            mesh.RecalculateBounds();
+            return mesh;
+        });
     }
 
     /// <summary>
