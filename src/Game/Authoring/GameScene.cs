@@ -26,6 +26,8 @@ public static class GameScene
         var parts = PartTemplates.Create(managers.transform);
         var players = PlayerAuthoring.Create(club.DoormanSpot, club.SelectMaleSpot, club.SelectFemaleSpot, club.ShopDressingSpot, parts);
         var queue = GuestAuthoring.Create(club, parts, players, managers.transform);
+        // Before the shop is built: its cards take these icons, drawn from the skins themselves.
+        ShopIconStudio.Create(data, parts, managers.transform);
         ContrabandAuthoring.AddTo(queue.templateCharacter!);
         ContrabandAuthoring.RegisterScanner(actions, ContrabandAuthoring.CreateScannerTemplate(managers.transform), club.ToolSpot);
         FillerToolAuthoring.Register(actions, club.ToolSpot, managers.transform);

@@ -62,6 +62,24 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void EverySkinsIconIsDrawnFromThatSkinAndTheStudioDressesEachInTurn()
+    {
+        OpenShop();
+        var data = DataManager.Instance.shopMain;
+        var all = data.shopSkinMales.Concat(data.shopSkinFeMales).ToArray();
+        var textures = all.Select(r => Assert.IsType<RenderTexture>(r.icon!.texture)).ToArray();
+        Assert.Equal(all.Length, textures.Distinct().Count());
+        Assert.All(all, r => Assert.Equal("Icon_" + r.key, r.icon!.texture.name));
+        Assert.Same(data.shopSkinMales[0].icon, Row(0).icon!.sprite);
+
+        // Nothing draws headless, so the studio waits on the first skin, dressed in its costume and aimed at its texture.
+        var studio = Object.FindObjectOfType<Nightdoor.Game.Authoring.Screens.ShopIconStudio>()!;
+        Assert.Same(textures[0], studio.lens!.targetTexture);
+        Assert.Equal(DataManager.Instance.GetSpecialCustomer(all[0].key!).gender, studio.model!.gender);
+        Assert.NotNull(studio.model.Shirt);
+    }
+
+    [Fact]
     public void TheRowsShowTheSavedGendersSkinsWithTheButtonOfTheirKind()
     {
         OpenShop();

@@ -210,8 +210,11 @@ public static class CharacterAnimations
     /// <summary>Fists pumping in front, hips turning.</summary>
     static AnimationClip Pump() => new AnimationClip("Pump", 2f, isLooping: false)
         .Rotate(BoneNames.Hips, t => new Vector3(0f, 20f * Wave(t, 0.8f) * Hold(t, 2f), 0f))
-        .Rotate(BoneNames.ArmL, t => new Vector3((-60f + 25f * Wave(t, 0.4f)) * Hold(t, 2f), 0f, 0f))
-        .Rotate(BoneNames.ArmR, t => new Vector3((-60f - 25f * Wave(t, 0.4f)) * Hold(t, 2f), 0f, 0f))
+        // Elbows bent, so the fists pump by the chest instead of the arms sticking straight out.
+        .Rotate(BoneNames.ArmL, t => new Vector3((-40f + 20f * Wave(t, 0.4f)) * Hold(t, 2f), 0f, 0f))
+        .Rotate(BoneNames.ArmR, t => new Vector3((-40f - 20f * Wave(t, 0.4f)) * Hold(t, 2f), 0f, 0f))
+        .Rotate(BoneNames.ForearmL, t => new Vector3(-80f * Hold(t, 2f), 0f, 0f))
+        .Rotate(BoneNames.ForearmR, t => new Vector3(-80f * Hold(t, 2f), 0f, 0f))
         .Rotate(BoneNames.Head, t => new Vector3(8f * Wave(t, 0.4f) * Hold(t, 2f), 0f, 0f))
         .Face(FacePose.Happy, t => Hold(t, 2f));
 

@@ -5,7 +5,7 @@ using static Nightdoor.Game.Authoring.Screens.UiPalette;
 
 namespace Nightdoor.Game.Authoring.Screens;
 
-/// <summary>The selling screen: a hint over the table, sell all (with an ad) and no thanks along the bottom.</summary>
+/// <summary>The selling screen: a hint on a pill over the table, sell all (with an ad) and no thanks along the bottom.</summary>
 public static class SellScreen
 {
     static readonly Vector2 Bottom = new(0.5f, 0f);
@@ -17,8 +17,14 @@ public static class SellScreen
         root.gameObject.SetActive(false);
         Stretch(root);
 
-        var hint = Label(root, "Hint", "Tap an item to sell it", 56, Color.white, TextAnchor.MiddleCenter);
-        Place(hint.rectTransform, Top, Top, new Vector2(0f, -260f), new Vector2(900f, 120f), Top);
+        // On a dark pill, so the line reads over the sale stall's striped awning in daylight.
+        var pill = Box(root, "HintPill", Violet.WithAlpha(0.9f), 60f);
+        pill.borderWidth = 4f;
+        pill.borderColor = VioletBorder;
+        pill.raycastTarget = false;
+        Place(pill.rectTransform, Top, Top, new Vector2(0f, -260f), new Vector2(860f, 120f), Top);
+        var hint = Label(pill.rectTransform, "Hint", "Tap an item to sell it", 56, Color.white, TextAnchor.MiddleCenter);
+        Stretch(hint.rectTransform);
         hint.raycastTarget = false;
 
         var sellAll = Button(root, "btnSellAll", Green, "SELL ALL", 60);
