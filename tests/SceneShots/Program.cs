@@ -7,8 +7,10 @@ using Nightdoor.Game.Authoring.Characters;
 using Nightdoor.Game.Authoring.Screens;
 using vatoro.quay.brivane;
 
-// Usage: SceneShots SCENE OUTPUT.png [FRAMES]
-// Shows a scene the engine is checked with (the UI gallery, the street test scene, the ad card) and saves frame FRAMES as a PNG.
+// Usage: SceneShots SCENE OUTPUT.png [FRAMES], or SceneShots --gallery FOLDER
+// Shows a scene the engine is checked with (the UI gallery, the street test scene, the ad card) and saves frame FRAMES as a PNG;
+// --gallery saves every screen of the game into FOLDER (see Gallery).
+if (args is ["--gallery", var galleryFolder]) return await Gallery.Run(galleryFolder);
 var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
 {
     ["gallery"] = () => UiGallery.Build(),
@@ -148,6 +150,12 @@ var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
     },
     // A returning player on the main menu.
     ["menu"] = () => GameWithShop(returning: true, openShop: false),
+    // A first run on the game scene, the consent form up over player select.
+    ["consent"] = () =>
+    {
+        Nightdoor.Services.ServiceSettings.Current.Ads.Draw = false;
+        GameScene.Build();
+    },
 };
 // A guest in each reaction, caught at its height: "reaction-Angry", "reaction-CompleteAll-3" (an index for the sets), "reaction-Cry-f" (the female body).
 foreach (var trigger in CharacterManager.GuestTriggers)
