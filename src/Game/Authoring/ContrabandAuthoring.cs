@@ -56,10 +56,11 @@ public static class ContrabandAuthoring
         setUp.fxScary = Scary(config.headPos ?? Bone(BoneNames.Head));
         setUp.listItemInvalids =
         [
-            Bottle(Bone(BoneNames.Hips), new Vector3(-0.16f, 0f, 0.15f)),
-            Knife(Bone(BoneNames.LegR), new Vector3(0.02f, -0.2f, 0.1f)),
+            // All above the belt: the body camera shows the guest down to the hips, and the item bar covers the rest.
+            Bottle(Bone(BoneNames.Hips), new Vector3(-0.16f, 0.1f, 0.15f)),
+            Knife(Bone(BoneNames.Hips), new Vector3(0.16f, 0.1f, 0.15f)),
             PillPack(Bone(BoneNames.Chest), new Vector3(0.12f, 0f, 0.17f)),
-            SprayCan(Bone(BoneNames.LegL), new Vector3(-0.02f, -0.25f, 0.1f)),
+            SprayCan(Bone(BoneNames.Chest), new Vector3(0.02f, 0.22f, 0.17f)),
             Gadget(Bone(BoneNames.Chest), new Vector3(-0.12f, 0.05f, 0.17f)),
         ];
         return setUp;

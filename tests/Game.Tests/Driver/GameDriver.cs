@@ -200,6 +200,9 @@ public sealed class GameDriver : IDisposable
         Host.Step(DragDt);
         foreach (var target in targets)
         {
+            // A player's pointer stays in the window.
+            var end = ToolPointerFor(target);
+            Assert.True(end.X >= 0f && end.X <= Screen.width && end.Y >= 0f && end.Y <= Screen.height, $"the tool reaches {target} only with the pointer outside the window, at {end}");
             for (var i = 0; i < framesPerLeg; i++)
             {
                 Host.Input.MovePointer(ToolPointerFor(target));

@@ -108,6 +108,24 @@ public sealed class ShippedSceneTests : IDisposable
         Assert.Equal(spot, scanner.transform.position);
     }
 
+    [Fact]
+    public void EveryHiddenItemShowsAboveTheItemBarAndTheScannerReachesItWithThePointerInTheWindow()
+    {
+        var guest = DoorGuest.Approve(game, TypeGameplay.CarryingIllegalItems);
+        DoorGuest.PickTool(game, ContrabandAuthoring.ScannerName);
+        var bar = GameDriver.View<InGameView>().uIListItemSelect!.gameObject;
+
+        foreach (var item in ((InvalidItemSetUp)guest.InvalidItemSetUp!).listItemInvalids)
+        {
+            var seen = GameDriver.ScreenPointOf(item.transform.position);
+            var over = Nightdoor.Engine.UI.UIHitTest.TopmostAt(seen);
+            Assert.False(over is not null && over.transform.IsChildOf(bar.transform), item.name + " hides under the item bar at " + seen);
+            var pointer = GameDriver.ToolPointerFor(item.transform.position);
+            Assert.True(pointer.X >= 0f && pointer.X <= Screen.width && pointer.Y >= 0f && pointer.Y <= Screen.height,
+                item.name + " needs the pointer outside the window, at " + pointer);
+        }
+    }
+
     /// <summary>Spawns the first level's queue and calls its first guest to the check spot under the body camera.</summary>
     Character CallFirstGuest()
     {
