@@ -40,7 +40,8 @@ sealed class InspectionShotProbe : Behaviour
         queue.characterCurrentChecking = guest;
         guest.ChangeStatusStepCheck(StepCheck.Checking, queue.posChecking, 0.3f);
         await GameTask.WaitUntil(() => guest.isChecking);
-        await GameTask.Delay(2f, TimeKind.Scaled);
+        // The smell that comes with a dirty or bad-breathed guest's arrival clears after five seconds.
+        await GameTask.Delay(5.5f, TimeKind.Scaled);
         if (script is not null) await script(guest);
         // The start screens come up on their own while the guest walks in; the in-game screens are not part of the shot.
         foreach (var view in GameViewManager.Instance.views) view.Hide();

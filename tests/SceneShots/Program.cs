@@ -127,6 +127,22 @@ var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
     }),
     // A boxing glove landing on the guest's chest with its burst.
     ["punch"] = () => Inspect(InspectShotProbe.Kind.Punch),
+    // The hammer mid-swing over bad teeth, a tooth just knocked out of the row.
+    ["teeth"] = () => Inspection(1, 0, null, async guest =>
+    {
+        var setUp = (ToothInvalidSetUp)guest.ToothInvalidSetUp!;
+        var tool = await InspectionShotProbe.Pick(Nightdoor.Game.Authoring.TeethAuthoring.HammerIndex);
+        var tooth = setUp.teeths[0];
+        var at = tooth.transform.position;
+        setUp.RemoveTeeth(tooth);
+        tooth.gameObject.SetActive(false);
+        EffectManager.Instance.SpawnFx(FxId.ToothOut, at, 2f);
+        var hammer = tool.GetComponent<Hammer>()!;
+        hammer.enabled = false;
+        tool.transform.position = at + new System.Numerics.Vector3(0f, 0f, 0.03f);
+        hammer.hammer!.localRotation = Rotation.Euler(0f, 0f, 18f);
+        await InspectionShotProbe.Wait(0.12f);
+    }),
     // The whole game scene: a first run reaching player select, and a returning player with the skin shop open.
     ["select"] = () => GameWithShop(returning: false),
     ["shop"] = () => GameWithShop(returning: true),

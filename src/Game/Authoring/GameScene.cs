@@ -38,6 +38,7 @@ public static class GameScene
         HairAuthoring.RegisterComb(actions, HairAuthoring.CreateCombTemplate(managers.transform), club.ToolSpot);
         AcneAuthoring.Build(queue.templateCharacter!, data, actions, managers.transform);
         PunchAuthoring.RegisterPunch(actions, PunchAuthoring.CreatePunchTemplate(managers.transform), PunchAuthoring.CreateSpot(managers.transform));
+        TeethAuthoring.Build(queue.templateCharacter!, actions, managers.transform);
         SaleAuthoring.Create(club, parts, managers.transform);
         SpecialGuestAuthoring.Create(managers.transform, parts);
         RewardEventAuthoring.Create(managers.transform);

@@ -14,6 +14,8 @@ public static class ToolCatalogue
         new(AcneAuthoring.TweezersName, TypeGameplay.AcneTreatment, StatusGameplay.Step1, AcneAuthoring.TweezersBonusId),
         new(AcneAuthoring.CreamName, TypeGameplay.AcneTreatment, StatusGameplay.Step2, AcneAuthoring.CreamBonusId),
         new(AcneAuthoring.WipesName, TypeGameplay.AcneTreatment, StatusGameplay.Step3, AcneAuthoring.WipesBonusId),
+        new(TeethAuthoring.HammerName, TypeGameplay.BrushTeeth, StatusGameplay.Step1, TeethAuthoring.HammerBonusId),
+        new(TeethAuthoring.NewToothName, TypeGameplay.BrushTeeth, StatusGameplay.Step2, TeethAuthoring.NewToothBonusId),
         new(TattooAuthoring.LaserName, TypeGameplay.Tattoos, StatusGameplay.Step1, TattooAuthoring.LaserBonusId),
         new(HairAuthoring.DryerName, TypeGameplay.HairCutting, StatusGameplay.Step1, HairAuthoring.DryerBonusId),
         new(HairAuthoring.CombName, TypeGameplay.HairCutting, StatusGameplay.Step2, HairAuthoring.CombBonusId),

@@ -66,7 +66,9 @@ public sealed class ShippedSceneTests : IDisposable
         foreach (var bone in new[] { BoneNames.Head, BoneNames.Chest, BoneNames.ArmL, BoneNames.ArmR, BoneNames.ForearmL, BoneNames.ForearmR })
         {
             var at = rig.GetBone(bone)!;
-            var collider = Assert.Single(at.GetComponentsInChildren<Collider>(true), c => c.transform.parent == at && c.gameObject.layer == CharacterLayers.GuestBody);
+            // A defect kind's own collider (the teeth kind's box over the mouth) is not one of the body's.
+            var collider = Assert.Single(at.GetComponentsInChildren<Collider>(true),
+                c => c.transform.parent == at && c.gameObject.layer == CharacterLayers.GuestBody && c.GetComponent<BaseInvalidSetUp>() is null);
             Assert.False(collider.isTrigger);
         }
 

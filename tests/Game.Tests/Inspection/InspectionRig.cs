@@ -8,7 +8,7 @@ using vatoro.quay.brivane;
 namespace Nightdoor.Game.Tests.Inspection;
 
 /// <summary>
-/// A Normal guest under check with the given kinds, a recording in-game state, the authored effect manager and a data
+/// A Normal guest under check with the given kinds (a bare one unless the test makes it), a recording in-game state, the authored effect manager and a data
 /// manager; the test adds the kind's set-up and the authored tool it drives. The pointer is only held or released: the
 /// rig puts the tool where the player's hand would have it.
 /// </summary>
@@ -16,13 +16,13 @@ internal sealed class InspectionRig : IDisposable
 {
     public const float Frame = 1f / 60f;
 
-    public InspectionRig(TypeGameplay kinds)
+    public InspectionRig(TypeGameplay kinds, Func<Character>? makeGuest = null)
     {
         new GameObject("EventDispatcher").AddComponent<EventDispatcher>();
         State = RecordingInGameState.Install();
         Data = new GameObject("DataManager").AddComponent<DataManager>();
         Queue = new GameObject("CharacterManager").AddComponent<CharacterManager>();
-        Guest = new GameObject("Guest").AddComponent<Character>();
+        Guest = makeGuest?.Invoke() ?? new GameObject("Guest").AddComponent<Character>();
         Guest.TypeGuest = TypeGuest.Normal;
         Guest.TypeGameplay = kinds;
         Queue.characterCurrentChecking = Guest;

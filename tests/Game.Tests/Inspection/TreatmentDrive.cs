@@ -1,3 +1,5 @@
+using System.Numerics;
+using Nightdoor.Engine.UI;
 using Nightdoor.Game.Tests.Driver;
 using vatoro.quay.brivane;
 
@@ -21,6 +23,17 @@ internal static class TreatmentDrive
         game.Click(incoming.btnApprove, 30f);
         game.RunUntil(() => GameDriver.Guest is { isChecking: true }, 10f, "the guest at the check spot");
         return GameDriver.Guest!;
+    }
+
+    /// <summary>A tap on the screen point of <paramref name="world"/>; fails when the UI is there.</summary>
+    public static void Tap(GameDriver game, Vector3 world)
+    {
+        var screen = GameDriver.ScreenPointOf(world);
+        Assert.True(UIHitTest.TopmostAt(screen) is null, $"the UI covers {world} ({UIHitTest.TopmostAt(screen)?.name})");
+        game.Host.Input.PointerDown(screen);
+        game.Host.Step(GameDriver.DragDt);
+        game.Host.Input.PointerUp();
+        game.Host.Step(GameDriver.DragDt);
     }
 
     /// <summary>Presses on the tool where it rests, brings it over <paramref name="target"/> and keeps it there for <paramref name="seconds"/>.</summary>
