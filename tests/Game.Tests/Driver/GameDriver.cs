@@ -30,9 +30,12 @@ public sealed class GameDriver : IDisposable
     public const float Dt = 1f / 30f;
     public const float DragDt = 1f / 60f;
 
-    GameDriver(int seed)
+    readonly bool ownsDataDirectory;
+
+    GameDriver(int seed, string? dataDirectory)
     {
-        DataDirectory = Path.Combine(Path.GetTempPath(), "nightdoor-driver-" + Guid.NewGuid().ToString("N"));
+        ownsDataDirectory = dataDirectory is null;
+        DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "nightdoor-driver-" + Guid.NewGuid().ToString("N"));
         Host = new HeadlessHost(new HostOptions
         {
             DataDirectory = DataDirectory,
@@ -55,10 +58,13 @@ public sealed class GameDriver : IDisposable
     /// <summary>The guest called to the check spot last, or null.</summary>
     public static Character? Guest => Queue.characterCurrentChecking is { IsAlive: true } guest ? guest : null;
 
-    /// <summary>A fresh data directory and the game booted on it as the program boots it; the first frame has run.</summary>
-    public static GameDriver Boot(int seed = 1)
+    /// <summary>
+    /// A fresh data directory and the game booted on it as the program boots it; the first frame has run. Given a
+    /// directory, the game boots on what is saved there (a restart), and the directory is left for the caller to delete.
+    /// </summary>
+    public static GameDriver Boot(int seed = 1, string? dataDirectory = null)
     {
-        var driver = new GameDriver(seed);
+        var driver = new GameDriver(seed, dataDirectory);
         ContentLoader.LoadOrThrow();
         GameScenes.Register();
         driver.Host.LoadFirstScene();
@@ -243,6 +249,7 @@ public sealed class GameDriver : IDisposable
     {
         Host.Dispose();
         Debug.RemoveSink(Log);
+        if (!ownsDataDirectory) return;
         try { Directory.Delete(DataDirectory, true); }
         catch (IOException) { }
     }
