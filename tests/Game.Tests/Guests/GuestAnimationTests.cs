@@ -9,7 +9,7 @@ namespace Nightdoor.Game.Tests.Guests;
 [Collection(WorldCollection.Name)]
 public sealed class GuestAnimationTests : IDisposable
 {
-    static readonly AudioClip[] Table = MakeTable();
+    static readonly AudioClip[] Table = GuestSoundAndCutSceneTests.MakeTable();
     static readonly string[] BodyBones = [BoneNames.Hips, BoneNames.Chest, BoneNames.Head, BoneNames.ArmL, BoneNames.ArmR, BoneNames.ForearmL, BoneNames.ForearmR, BoneNames.LegL, BoneNames.LegR];
     static readonly string[] FaceBones = [BoneNames.BrowL, BoneNames.BrowR, BoneNames.EyeL, BoneNames.EyeR, BoneNames.Jaw];
     readonly GuestWorld world = new();
@@ -167,11 +167,4 @@ public sealed class GuestAnimationTests : IDisposable
     }
 
     int Idle(int first) => recorder.Played("sound " + first).Count + recorder.Played("sound " + (first + 1)).Count;
-
-    static AudioClip[] MakeTable()
-    {
-        var table = new AudioClip[60];
-        for (var i = 0; i < table.Length; i++) table[i] = AudioClip.Create("sound " + i, new float[441]);
-        return table;
-    }
 }

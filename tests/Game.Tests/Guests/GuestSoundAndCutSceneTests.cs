@@ -173,7 +173,8 @@ public sealed class GuestSoundAndCutSceneTests : IDisposable
 
     int Count(int id) => recorder.Played("sound " + id).Count;
 
-    static AudioClip[] MakeTable()
+    /// <summary>A silent clip for every sound id, named by its id, so a recorder tells the sounds apart.</summary>
+    internal static AudioClip[] MakeTable()
     {
         var table = new AudioClip[SoundId.Count];
         for (var id = 0; id < table.Length; id++) table[id] = AudioClip.Create("sound " + id, new float[441]);
