@@ -27,13 +27,13 @@ public sealed partial class Animator
             if (state is null) continue;
             layer.previousTime = layer.currentFresh ? layer.time - 1e-6f : layer.time;
             layer.currentFresh = false;
-            layer.time += dt * state.speed;
+            layer.time += dt * SpeedOf(state);
             CollectEvents(state, layer.previousTime, layer.time);
             if (layer.next is { } next)
             {
                 layer.nextPreviousTime = layer.nextFresh ? layer.nextTime - 1e-6f : layer.nextTime;
                 layer.nextFresh = false;
-                layer.nextTime += dt * next.speed;
+                layer.nextTime += dt * SpeedOf(next);
                 CollectEvents(next, layer.nextPreviousTime, layer.nextTime);
                 layer.transitionElapsed += MathF.Abs(dt);
                 if (layer.transitionElapsed >= layer.transitionDuration) layer.FinishTransition();
@@ -185,6 +185,8 @@ public sealed partial class Animator
     };
 
     static float TreeLength(AnimationClip a, AnimationClip b, float mix) => a.length + (b.length - a.length) * mix;
+
+    float SpeedOf(AnimatorState state) => state.speedParameter is { } p ? state.speed * GetFloatOf(p) : state.speed;
 
     float GetFloatOf(string parameter) => parameterByName.TryGetValue(parameter, out var index) ? floatValues[index] : 0f;
 

@@ -21,6 +21,8 @@ public sealed class AnimatorState
     public int fullPathHash { get; }
     public Motion? motion { get; set; }
     public float speed { get; set; } = 1f;
+    /// <summary>A float parameter that multiplies <see cref="speed"/> while set (a walk kept in step with the ground, say).</summary>
+    public string? speedParameter { get; set; }
     public string tag { get; set; } = "";
     public IReadOnlyList<AnimatorStateTransition> transitions => transitionList;
 

@@ -87,6 +87,9 @@ public static class GuestAuthoring
             config.animator.runtimeAnimatorController = controller;
             // The wait loop's idle voice is an animation event: its receiver sits beside the animator.
             config.animator.gameObject.AddComponent<AnimationEventCharacter>();
+            var cadence = config.animator.gameObject.AddComponent<WalkCadence>();
+            cadence.animator = config.animator;
+            cadence.strideSpeed = CharacterAnimations.StrideSpeed;
         }
         var guest = skin.gameObject.AddComponent<Character>();
         guest.skin = skin;

@@ -69,6 +69,24 @@ public sealed class AnimatorTests : IDisposable
         if (type == AnimatorControllerParameterType.Trigger) Assert.False(animator.GetBool(parameter));
     }
 
+    [Theory]
+    [InlineData(1f, 0.5f)]
+    [InlineData(2f, 1f)]
+    [InlineData(0.5f, 0.25f)]
+    public void ASpeedParameterScalesHowFastItsStatePlays(float rate, float normalizedAfterHalfASecond)
+    {
+        var controller = new AnimatorController();
+        controller.AddParameter("Rate", AnimatorControllerParameterType.Float);
+        var layer = controller.AddLayer("Base");
+        layer.AddState("Walk", Hold("walk", 0, length: 1f, loop: false)).speedParameter = "Rate";
+        animator.runtimeAnimatorController = controller;
+        animator.SetFloat("Rate", rate);
+
+        fx.Host.StepFrames(5, Dt);
+
+        Assert.Equal(normalizedAfterHalfASecond, animator.GetCurrentAnimatorStateInfo(0).normalizedTime, 3);
+    }
+
     [Fact]
     public void ExitTimeLeavesAOneShotStateWhenItEnds()
     {

@@ -131,6 +131,26 @@ public sealed class GuestAnimationTests : IDisposable
         Assert.Equal(2, Idle(own));
     }
 
+    [Fact]
+    public void AWalkKeepsStepWithTheGroundTheGuestCovers()
+    {
+        world.SpawnLevel(GuestWorld.Guest(TypeGameplay.AcneTreatment), GuestWorld.Guest(TypeGameplay.AcneTreatment));
+        var guest = world.At(0);
+        world.Queue.SetCharacterChecking(0);
+        world.Run(1.5f);
+        var from = guest.transform.position;
+        world.Run(0.5f);
+        var step = guest.transform.position - from;
+        var ground = MathF.Sqrt(step.X * step.X + step.Z * step.Z) / 0.5f;
+        Assert.True(ground > 0.1f, "the guest walks to the check spot");
+        var expected = Math.Clamp(ground / CharacterAnimations.StrideSpeed, 0.3f, 2.5f);
+        Assert.Equal(expected, guest.anim!.GetFloat(WalkCadence.Parameter), 1);
+
+        world.Run(CharacterManager.timeMoveChecking);
+        Assert.True(guest.isChecking);
+        Assert.Equal(1f, guest.anim.GetFloat(WalkCadence.Parameter));
+    }
+
     Character CheckedGuest(Gender gender)
     {
         world.SpawnLevel(GuestWorld.Guest(TypeGameplay.AcneTreatment, gender: gender));

@@ -1,4 +1,5 @@
 using System.Numerics;
+using vatoro.quay.brivane;
 using static Nightdoor.Game.Authoring.Characters.ClipCurves;
 
 namespace Nightdoor.Game.Authoring.Characters;
@@ -28,6 +29,12 @@ public static class CharacterAnimations
     const int SellerDances = 14;
     /// <summary>One stride of the walk: a step with each foot.</summary>
     public const float StepSeconds = 0.8f;
+    const float StepDegrees = 28f;
+    /// <summary>
+    /// The ground speed at which the walk's feet keep still on the ground: two steps a stride, each as long as the leg
+    /// swings across (twice the leg's length times the sine of the swing).
+    /// </summary>
+    public static readonly float StrideSpeed = 2f * (2f * BodyProportions.HipsY * MathF.Sin(StepDegrees * MathF.PI / 180f)) / StepSeconds;
     /// <summary>The face layer of the guests' controller, above the body's.</summary>
     public const string FaceLayer = "Face";
 
@@ -92,6 +99,10 @@ public static class CharacterAnimations
         var layer = controller.layers[0];
         var idle = layer.FindState("Idle")!;
         var free = layer.AddState("Free", new BlendTree("FreeMoves", Speed).AddChild(0f, GuestClips.WaitLoop()).AddChild(1f, Walk()));
+        // A guest's walks keep step with the ground it covers (see WalkCadence).
+        controller.AddParameter(WalkCadence.Parameter, AnimatorControllerParameterType.Float).defaultFloat = 1f;
+        layer.FindState("Walk")!.speedParameter = WalkCadence.Parameter;
+        free.speedParameter = WalkCadence.Parameter;
         var face = controller.AddLayer(FaceLayer);
         var neutral = face.AddState("Neutral", new BlendTree("FaceRest", "FaceExpression").AddChild(0f, GuestClips.Rest()).AddChild(1f, GuestClips.ShowTeeth()));
 
@@ -193,8 +204,8 @@ public static class CharacterAnimations
 
     static AnimationClip Walk() => new AnimationClip("Walk", StepSeconds)
         .Move(BoneNames.Hips, t => new Vector3(0f, 0.02f * MathF.Abs(Wave(t, 1.6f)), 0f))
-        .Rotate(BoneNames.LegL, t => new Vector3(28f * Wave(t, StepSeconds), 0f, 0f))
-        .Rotate(BoneNames.LegR, t => new Vector3(-28f * Wave(t, StepSeconds), 0f, 0f))
+        .Rotate(BoneNames.LegL, t => new Vector3(StepDegrees * Wave(t, StepSeconds), 0f, 0f))
+        .Rotate(BoneNames.LegR, t => new Vector3(-StepDegrees * Wave(t, StepSeconds), 0f, 0f))
         .Rotate(BoneNames.ArmL, t => new Vector3(-22f * Wave(t, 0.8f), 0f, 0f))
         .Rotate(BoneNames.ArmR, t => new Vector3(22f * Wave(t, 0.8f), 0f, 0f))
         .Rotate(BoneNames.Chest, t => new Vector3(0f, 4f * Wave(t, 0.8f), 0f));
