@@ -143,6 +143,25 @@ var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
         hammer.hammer!.localRotation = Rotation.Euler(0f, 0f, 18f);
         await InspectionShotProbe.Wait(0.12f);
     }),
+    // A lathered guest under the shower's stream, the bubbles it has reached washing off.
+    ["shower"] = () => Inspection(0, 1, null, async guest =>
+    {
+        var setUp = (DirtyInvalidSetUp)guest.DirtyInvalidSetUp!;
+        var torso = guest.skin!.skin!.objectBase!.GetComponentsInChildren<BoxCollider>().Single(c => c.name == Nightdoor.Game.Authoring.Characters.GuestBodyColliders.TorsoName);
+        var box = torso.bounds;
+        // Lather as the soap leaves it: bubbles all over the front of the chest and belly.
+        for (var y = box.min.Y + 0.05f; y <= box.max.Y; y += 0.06f)
+            for (var x = box.min.X + 0.04f; x <= box.max.X; x += 0.065f)
+            {
+                var at = new System.Numerics.Vector3(x + Nightdoor.Engine.Random.Range(-0.02f, 0.02f), y + Nightdoor.Engine.Random.Range(-0.02f, 0.02f), box.max.Z);
+                EffectManager.Instance.SpawnFx(FxId.SoapBubble, at, torso.transform, out var bubble);
+                if (bubble is not null) setUp.AddBubble(bubble);
+            }
+        await InspectionShotProbe.Wait(1.1f);
+        var tool = await InspectionShotProbe.Pick(Nightdoor.Game.Authoring.ShowerAuthoring.ShowerIndex);
+        tool.transform.position = new System.Numerics.Vector3(box.center.X + 0.06f, box.max.Y - 0.08f, Nightdoor.Game.Authoring.ShowerAuthoring.ToolDepth);
+        await InspectionShotProbe.Wait(0.3f);
+    }),
     // The whole game scene: a first run reaching player select, and a returning player with the skin shop open.
     ["select"] = () => GameWithShop(returning: false),
     ["shop"] = () => GameWithShop(returning: true),

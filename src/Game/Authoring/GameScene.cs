@@ -39,11 +39,13 @@ public static class GameScene
         AcneAuthoring.Build(queue.templateCharacter!, data, actions, managers.transform);
         PunchAuthoring.RegisterPunch(actions, PunchAuthoring.CreatePunchTemplate(managers.transform), PunchAuthoring.CreateSpot(managers.transform));
         TeethAuthoring.Build(queue.templateCharacter!, actions, managers.transform);
+        ShowerAuthoring.Build(queue.templateCharacter!, actions, club.ToolSpot, managers.transform);
         SaleAuthoring.Create(club, parts, managers.transform);
         SpecialGuestAuthoring.Create(managers.transform, parts);
         RewardEventAuthoring.Create(managers.transform);
         // The pass confetti hangs under the real camera, so it bursts in front of whichever view is on.
-        EffectAuthoring.Create(managers.transform, managers.transform.Find("Main Camera") ?? cameras.transform);
+        var effects = EffectAuthoring.Create(managers.transform, managers.transform.Find("Main Camera") ?? cameras.transform);
+        ShowerAuthoring.MakeBubblesWashable(effects);
 
         var canvas = ScreenCanvas.Create("Canvas", sortingOrder: 0);
         // Windows taller than the design keep its width, so nothing near a side edge is pushed off the screen.

@@ -16,6 +16,8 @@ public static class ToolCatalogue
         new(AcneAuthoring.WipesName, TypeGameplay.AcneTreatment, StatusGameplay.Step3, AcneAuthoring.WipesBonusId),
         new(TeethAuthoring.HammerName, TypeGameplay.BrushTeeth, StatusGameplay.Step1, TeethAuthoring.HammerBonusId),
         new(TeethAuthoring.NewToothName, TypeGameplay.BrushTeeth, StatusGameplay.Step2, TeethAuthoring.NewToothBonusId),
+        new(ShowerAuthoring.SoapName, TypeGameplay.TakeAShower, StatusGameplay.Step1, ShowerAuthoring.SoapBonusId),
+        new(ShowerAuthoring.ShowerName, TypeGameplay.TakeAShower, StatusGameplay.Step2, ShowerAuthoring.ShowerBonusId),
         new(TattooAuthoring.LaserName, TypeGameplay.Tattoos, StatusGameplay.Step1, TattooAuthoring.LaserBonusId),
         new(HairAuthoring.DryerName, TypeGameplay.HairCutting, StatusGameplay.Step1, HairAuthoring.DryerBonusId),
         new(HairAuthoring.CombName, TypeGameplay.HairCutting, StatusGameplay.Step2, HairAuthoring.CombBonusId),

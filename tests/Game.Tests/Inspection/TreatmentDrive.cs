@@ -37,7 +37,11 @@ internal static class TreatmentDrive
     }
 
     /// <summary>Presses on the tool where it rests, brings it over <paramref name="target"/> and keeps it there for <paramref name="seconds"/>.</summary>
-    public static void HoldOn(GameDriver game, Transform target, float seconds)
+    public static void HoldOn(GameDriver game, Transform target, float seconds) =>
+        HoldOn(game, () => target.IsAlive && target.gameObject.activeInHierarchy ? target.position : null, seconds);
+
+    /// <summary>The same on a point worked out afresh each frame; null leaves the pointer where it is.</summary>
+    public static void HoldOn(GameDriver game, Func<Vector3?> target, float seconds)
     {
         var tool = ActionController.Instance.objControl;
         Assert.True(tool is { IsAlive: true }, "no tool in hand");
@@ -47,7 +51,7 @@ internal static class TreatmentDrive
         var frames = (int)MathF.Ceiling(seconds / GameDriver.DragDt);
         for (var i = 0; i < frames; i++)
         {
-            if (target.IsAlive && target.gameObject.activeInHierarchy) input.MovePointer(GameDriver.ToolPointerFor(target.position));
+            if (target() is { } at) input.MovePointer(GameDriver.ToolPointerFor(at));
             game.Host.Step(GameDriver.DragDt);
         }
         input.PointerUp();
