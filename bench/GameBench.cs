@@ -29,14 +29,18 @@ static class GameBench
         // A returning player who answered the consent form: the run goes straight from loading to the menu.
         File.WriteAllText(Path.Combine(data, "consent.json"), ConsentAnswered);
 
-        var report = new JsonObject();
-        var views = new JsonArray();
         BareCounts biggest = default;
+        // As the program starts: the content is read on a worker while the window opens.
+        var content = Task.Run(ContentLoader.LoadOrThrow);
         var host = new RaylibHost(new HostOptions { DataDirectory = data, Width = Width, Height = Height, LogToStderr = false, Multisample = multisample });
+        var windowOpen = clock.SinceStartMs;
+        // Made after the first frames: loading the JSON library earlier would add its start-up to the game's.
+        JsonObject report;
+        var views = new List<JsonObject>();
         try
         {
             host.PauseWhenUnfocused = false;
-            ContentLoader.LoadOrThrow();
+            content.GetAwaiter().GetResult();
             GameScenes.Register();
             PrefsSave.MainPlayerGender = 0;
             double firstFrame = -1, firstLoading = -1;
@@ -45,11 +49,14 @@ static class GameBench
                 if (firstFrame < 0) firstFrame = clock.SinceStartMs;
                 if (firstLoading < 0 && LoadingShows()) firstLoading = clock.SinceStartMs;
             };
-            report["mainMs"] = Round(clock.AgeAtBeginMs);
-            report["windowOpenMs"] = Round(clock.SinceStartMs);
             host.LoadFirstScene();
             if (!Until(host, () => firstLoading >= 0)) throw new InvalidOperationException("the loading screen never showed");
             FrameStats.FrameDrawn = null;
+            report = new JsonObject
+            {
+                ["mainMs"] = Round(clock.AgeAtBeginMs),
+                ["windowOpenMs"] = Round(windowOpen),
+            };
             report["firstFrameMs"] = Round(firstFrame);
             report["firstLoadingFrameMs"] = Round(firstLoading);
             report["multisample"] = host.Multisample;
@@ -63,7 +70,7 @@ static class GameBench
                 throw new InvalidOperationException("Play did not start a level");
             views.Add(Measure(host, "levelStart", frames, ref biggest));
 
-            report["views"] = views;
+            report["views"] = new JsonArray([.. views]);
             report["peakRssMb"] = Round(PeakRss.Bytes() / 1048576.0);
             var gc = GC.GetGCMemoryInfo();
             report["managedHeapMb"] = Round(GC.GetTotalMemory(false) / 1048576.0);

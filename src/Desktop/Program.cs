@@ -40,20 +40,22 @@ static class Program
     {
         GameHost? host = null;
         int exitCode;
+        // The content is read and checked on a worker while the window opens; a broken file still stops the start.
+        var content = Task.Run(ContentLoader.LoadOrThrow);
         try
         {
             if (command.Headless)
             {
                 var headless = new HeadlessHost(command.ToHostOptions());
                 host = headless;
-                StartGame(headless);
+                StartGame(headless, content);
                 exitCode = headless.Run(command.Frames!.Value);
             }
             else
             {
                 var window = new RaylibHost(command.ToHostOptions());
                 host = window;
-                StartGame(window);
+                StartGame(window, content);
                 exitCode = RunWindow(window, command);
             }
         }
@@ -82,9 +84,9 @@ static class Program
         return exitCode;
     }
 
-    static void StartGame(GameHost host)
+    static void StartGame(GameHost host, Task<GameContent> content)
     {
-        ContentLoader.LoadOrThrow();
+        content.GetAwaiter().GetResult();
         GameScenes.Register();
         host.LoadFirstScene();
     }
