@@ -47,7 +47,9 @@ public static class LoadingScreen
         Place(percent.rectTransform, Bottom, Bottom, new Vector2(0f, 290f), new Vector2(400f, 70f), Half);
         percent.raycastTarget = false;
 
-        var cover = Cover(root);
+        // Beside the view, not in it: the cover is up from the game scene's first frame, before the loading state
+        // shows the view, and the view takes it down a second into its first showing.
+        var cover = Cover(canvas);
 
         var view = root.gameObject.AddComponent<LoadGameView>();
         view.panelFirstLoading = cover.gameObject;
