@@ -38,9 +38,17 @@ static class DesktopProgram
     public static Task<Result> RunAsync(IEnumerable<string> args, IReadOnlyDictionary<string, string?>? environment = null) =>
         RunCommandAsync([DotnetHost(), Path, .. args], environment);
 
-    /// <summary>Runs a program (the game by default) under xvfb-run on a private X server.</summary>
-    public static Task<Result> RunUnderXvfbAsync(IEnumerable<string> args, string? dll = null) =>
-        RunCommandAsync(["xvfb-run", "-a", "-s", "-screen 0 1280x1024x24", DotnetHost(), dll ?? Path, .. args], null);
+    // xvfb-run -a picks the first display without a lock file, so two started at once can pick the same one; the
+    // loser exits 5 ("problem while cleaning up temporary directory") and leaves its X server running. One at a time.
+    static readonly SemaphoreSlim xvfbTurn = new(1, 1);
+
+    /// <summary>Runs a program (the game by default) under xvfb-run on a private X server, one such run at a time.</summary>
+    public static async Task<Result> RunUnderXvfbAsync(IEnumerable<string> args, string? dll = null)
+    {
+        await xvfbTurn.WaitAsync();
+        try { return await RunCommandAsync(["xvfb-run", "-a", "-s", "-screen 0 1280x1024x24", DotnetHost(), dll ?? Path, .. args], null); }
+        finally { xvfbTurn.Release(); }
+    }
 
     /// <summary>The full path of <paramref name="program"/> on PATH, or null.</summary>
     public static string? FindOnPath(string program)
