@@ -94,6 +94,21 @@ internal sealed class GpuMesh
             indices[t + 2] = (ushort)remap[triangles[t + 1]];
         }
         UploadMesh(ref m, false);
+        // The GPU holds the data now and drawing reads only its buffers; raylib's CPU copy would sit in memory for nothing.
+        // The indices stay: raylib draws indexed only while the mesh still points at them.
+        FreeCpuCopy(ref m);
         return m;
+    }
+
+    static unsafe void FreeCpuCopy(ref RlMesh m)
+    {
+        MemFree(m.Vertices);
+        MemFree(m.Normals);
+        MemFree(m.TexCoords);
+        MemFree(m.Colors);
+        m.Vertices = null;
+        m.Normals = null;
+        m.TexCoords = null;
+        m.Colors = null;
     }
 }
