@@ -36,6 +36,7 @@ static class Gallery
         ("21-timed-choice", "popup-timed", 60),
         ("22-result-win", "result-win", 40),
         ("23-result-lose", "result-lose", 40),
+        ("24-sale", "sale", 400),
     ];
 
     public static async Task<int> Run(string folder)

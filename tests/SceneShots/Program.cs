@@ -183,6 +183,9 @@ var scenes = new Dictionary<string, Action>(StringComparer.Ordinal)
         GameWithShop(returning: true, openShop: false);
         new GameObject("door shot probe").AddComponent<DoorShotProbe>();
     },
+    // The sale: the pile laid on the table, and the same while SELL ALL pays it after the ad.
+    ["sale"] = () => Sale(sellAll: false),
+    ["sale-all"] = () => Sale(sellAll: true),
     // A returning player on the main menu.
     ["menu"] = () => GameWithShop(returning: true, openShop: false),
     // A first run on the game scene, the consent form up over player select.
@@ -405,6 +408,18 @@ static void GameWithShop(bool returning, bool openShop = true)
         queue.obChooseMainPlayer = queue.maincharMale.transform.parent!.parent!.gameObject;
     }
     if (returning && openShop) OpenShopFromMenu().Forget();
+}
+
+// The game scene for a returning player with a probe that fills the pile and opens the sale; the ad card is drawn.
+static void Sale(bool sellAll)
+{
+    var services = Nightdoor.Services.ServiceSettings.Current;
+    services.Consent.Required = false;
+    services.Ads.CountdownSeconds = 1f;
+    PrefsSave.MainPlayerGender = 0;
+    PrefsSave.MainPlayerKey = "male_classic";
+    GameScene.Build();
+    new GameObject("sale shot probe").AddComponent<SaleShotProbe>().sellAll = sellAll;
 }
 
 // The game scene with a probe that brings a shipped guest to the check spot and runs the scene's script.

@@ -81,7 +81,7 @@ public static class ClubScene
             // The body view's pitch is the one the arrest scene turns the camera back to.
             BodyView = View(views, "BodyView", new Vector3(0f, 2f, 3f), Rotation.Euler(14.609f, 180f, -0.307f)),
             FaceView = View(views, "FaceView", new Vector3(0f, 1.62f, 1.55f), FaceTarget),
-            SaleView = View(views, "SaleView", ClubSaleArea.TableFoot + new Vector3(-5.2f, 3.1f, 0f), ClubSaleArea.TableFoot + new Vector3(0.45f, 1.3f, 0f)),
+            SaleView = View(views, "SaleView", ClubSaleArea.TableFoot + new Vector3(-4.2f, 2.8f, 0f), ClubSaleArea.TableFoot + new Vector3(0.4f, 0.95f, 0f)),
             StartView = View(views, "StartView", new Vector3(7f, 8f, 12f), new Vector3(-1.2f, 1.2f, -2.5f)),
             SelectView = View(views, "SelectView", stage.position + new Vector3(6.3f, 1.45f, 0f), stage.position + new Vector3(0f, 0.85f, 0f)),
             ShopView = View(views, "ShopView", shopSpot.position + new Vector3(6.2f, 1.25f, 0f), shopSpot.position + new Vector3(0f, 0.35f, 0f)),

@@ -8,6 +8,7 @@ namespace Nightdoor.Game.Authoring;
 public static class SaleAuthoring
 {
     public const int PileLayer = 8;
+    public const float ItemScaleOnTable = 2f;
     public static readonly string[] SellerTriggers = ["PlayIdle", "PlayDance"];
     public static readonly string[] SellerFloats = ["Dance"];
 
@@ -19,6 +20,8 @@ public static class SaleAuthoring
         manager.posShowRemove = club.SellerSpot;
         manager.posDropItem = club.SaleDropArea;
         manager.layerInvalidItem = 1 << PileLayer;
+        // The items are sized for a guest's pockets; on the table under the sale camera they must be a finger wide.
+        manager.scaleOnTable = ItemScaleOnTable;
 
         var seller = BystanderAuthoring.Create(club.SellerSpot, parts, "Seller");
         // The sale's triggers live on the seller's own animator, so the bystander's dressing and idles stay untouched.

@@ -15,6 +15,8 @@ namespace vatoro.quay.brivane
         public Transform? posDropItem;
         public LayerMask layerInvalidItem;
         public Animator? animSeller;
+        /// <summary>How many times its own size an item lies on the table, so a finger can pick it out.</summary>
+        public float scaleOnTable = 1f;
 
         // Taps are ignored while the sell-all walks the pile, so no item is sold twice.
         bool sellingAll;
@@ -51,6 +53,7 @@ namespace vatoro.quay.brivane
                 var y = Random.Range(-180, 180);
                 var z = Random.Range(-180, 180);
                 t.localEulerAngles = new Vector3(x, y, z);
+                if (item is InvalidItem sized) t.localScale = sized.originScale * scaleOnTable;
                 // A re-laid item keeps the rigidbody of its earlier sale, but not the fall it was in.
                 if (item.GetComponent<Rigidbody>() is { } body)
                 {

@@ -69,9 +69,16 @@ namespace vatoro.quay.brivane
 
         void OnSellAllComplete()
         {
-            SellItemManager.Instance.SellAllItem(GetCancellationTokenInState()).Forget();
+            SellAllOnceTheAdIsClosed(GetCancellationTokenInState()).Forget();
             AudioManager.Instance.PlaySound(SoundId.Click);
             GameViewManager.Instance.GetView<SellItemView>()?.SetInteractable(false);
+        }
+
+        // The reward comes while the ad is still on screen: the pile is paid once it is closed, so the player sees the table sold.
+        static async Task SellAllOnceTheAdIsClosed(CancellationToken token)
+        {
+            await GameTask.WaitUntil(() => AdManager.getInstance?.mediation is not { IsAdShowing: true }, token);
+            await SellItemManager.Instance.SellAllItem(token);
         }
 
         void OnSellAllFail() => GameViewManager.Instance.GetView<NotificationView>()?.ShowNoti("Ads not available!");
