@@ -68,8 +68,9 @@ public static class GameScene
         starter.ObForOptimize = club.Decorations;
     }
 
-    // Later screens draw over earlier ones: the popups over the in-game screens, settings over the menu, the quit card
-    // over settings, the loading screen over everything it hides, the toast and the tutorial hand on top.
+    // Later screens draw over earlier ones: the popups over the in-game screens, the loading screen over everything it
+    // hides, the tutorial hand on top. Settings and the quit card draw on canvases of their own above all of these (and
+    // above a button the tutorial raises), and the toast above them.
     static InGameView BuildScreens(Transform canvas, GameViewManager viewManager)
     {
         var views = viewManager.views;

@@ -62,6 +62,42 @@ public sealed class SettingsTests : IDisposable
         return json.RootElement.GetProperty("floats").GetProperty(key).GetSingle();
     }
 
+    /// <summary>The canvas an element draws in: its nearest canvas that sorts on its own.</summary>
+    static int DrawOrderOf(GameObject element)
+    {
+        for (var t = element.transform; t is not null; t = t.parent)
+            if (t.GetComponent<Canvas>() is { enabled: true } canvas && (canvas.isRootCanvas || canvas.overrideSorting)) return canvas.sortingOrder;
+        throw new InvalidOperationException(element.name + " is on no canvas");
+    }
+
+    [Fact]
+    public void SettingsAndTheQuitCardDrawAboveTheTutorialHandAndTheButtonItRaises()
+    {
+        ReachMenu();
+        var tutorial = GameViewManager.Instance.GetView<TutorialView>()!;
+        var raised = Menu.btnPlay!.gameObject;
+        tutorial.ShowTutButton(raised);
+        fx.Host.StepFrames(2, Dt);
+        Assert.Same(raised, UIHitTest.TopmostAt(UIHitTest.ScreenCenter(raised)));
+
+        // Open it the way a player can while the black panel is up: from code, as the HUD's button does mid-level.
+        Settings.Show();
+        fx.Host.StepFrames(12, Dt);
+        var hand = tutorial.handAnimator!.gameObject;
+        Assert.True(hand.activeInHierarchy);
+        Assert.True(DrawOrderOf(Settings.gameObject) > DrawOrderOf(hand));
+        Assert.True(DrawOrderOf(Settings.gameObject) > DrawOrderOf(raised));
+        // Drawing and the pointer walk the same order: the dimmer, not the raised button, is on top where it is.
+        var top = UIHitTest.TopmostAt(UIHitTest.ScreenCenter(raised));
+        Assert.NotNull(top);
+        Assert.True(top.transform.IsChildOf(Settings.transform), top.name + " is on top of the raised button");
+
+        Click(Settings.btnQuitGame);
+        fx.Host.StepFrames(12, Dt);
+        Assert.True(DrawOrderOf(Quit.gameObject) > DrawOrderOf(Settings.gameObject));
+        Assert.True(UIHitTest.IsReachable(Quit.btnCancel!.gameObject));
+    }
+
     [Fact]
     public void OnAFreshInstallEverySwitchShowsOnAndCloseHidesThePanel()
     {

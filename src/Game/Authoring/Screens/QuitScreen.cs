@@ -18,6 +18,8 @@ public static class QuitScreen
         var root = Node(canvas, "QuitGameView");
         root.gameObject.SetActive(false);
         Stretch(root);
+        // Over the settings panel it is opened from.
+        SortAbove(root, ModalSortingOrder + 1);
         Stretch(Box(root, "Dim", Color.black.WithAlpha(0.5f), 0f).rectTransform);
 
         var card = Panel(root, "Panel", Card, 48f);

@@ -23,6 +23,8 @@ public static class SettingScreen
         var root = Node(canvas, "SettingView");
         root.gameObject.SetActive(false);
         Stretch(root);
+        // Over whatever the tutorial raised or pointed at, which would otherwise show through the dimmer.
+        SortAbove(root, ModalSortingOrder);
         // Takes every press, so nothing behind the panel can be pressed while it is open.
         Stretch(Box(root, "Dim", Color.black.WithAlpha(0.6f), 0f).rectTransform);
 

@@ -28,9 +28,7 @@ public static class ToastScreen
         // The toast floats over every screen, whatever the order of the views; the danger glow stays in the view's place.
         var toast = Node(root, "Toast");
         Stretch(toast);
-        var above = toast.gameObject.AddComponent<Canvas>();
-        above.overrideSorting = true;
-        above.sortingOrder = ToastSortingOrder;
+        SortAbove(toast, ToastSortingOrder);
         var group = toast.gameObject.AddComponent<CanvasGroup>();
         group.blocksRaycasts = false;
         group.interactable = false;

@@ -5,6 +5,21 @@ namespace Nightdoor.Game.Authoring.Screens;
 /// <summary>The building blocks every screen is made of, in the game's look: boxes, labels, buttons and placement.</summary>
 public static class UiKit
 {
+    /// <summary>
+    /// Where the modal screens (settings, the quit card) draw and take the pointer: above the tutorial's raised button (10)
+    /// and the hand, below the toast (50) and the ad and consent cards.
+    /// </summary>
+    public const int ModalSortingOrder = 20;
+
+    /// <summary>Gives <paramref name="node"/> a canvas of its own that draws and takes the pointer in <paramref name="sortingOrder"/>.</summary>
+    public static Canvas SortAbove(RectTransform node, int sortingOrder)
+    {
+        var canvas = node.gameObject.AddComponent<Canvas>();
+        canvas.overrideSorting = true;
+        canvas.sortingOrder = sortingOrder;
+        return canvas;
+    }
+
     /// <summary>A rounded, coloured image under a parent.</summary>
     public static Image Box(Transform parent, string name, Color color, float radius)
     {
