@@ -7,6 +7,8 @@ namespace vatoro.quay.brivane
     public partial class Character
     {
         const float TurnSeconds = 0.5f;
+        // How far ahead along the route a walking guest looks: far enough that it turns round a corner over several steps.
+        const float PathLookAhead = 0.06f;
         const float SmellTickSeconds = 5f;
         const float ThrowRotateSeconds = 2f;
         const float ThrowJumpSeconds = 1f;
@@ -126,7 +128,7 @@ namespace vatoro.quay.brivane
         }
 
         Tween WalkPath(Vector3[] path, float timeMove) =>
-            transform.TweenPath(path, timeMove, PathType.Linear, PathMode.Full3D, 10).SetLookAt(0.01f).SetEase(Ease.Linear);
+            transform.TweenPath(path, timeMove, PathType.Linear, PathMode.Full3D, 10).SetLookAt(PathLookAhead).SetEase(Ease.Linear);
 
         void ThrowCharacter(float timeOff)
         {
