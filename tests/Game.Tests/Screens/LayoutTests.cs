@@ -112,6 +112,31 @@ public sealed class LayoutTests : IDisposable
     [Theory]
     [InlineData(540, 960)]
     [InlineData(1080, 2400)]
+    [InlineData(700, 800)]
+    public void ATimedChoicesButtonSitsInsideItsBubble(int width, int height)
+    {
+        Boot(width, height);
+        var timed = GameViewManager.Instance.GetView<ConversionView>()!.popupConversions.OfType<PopupConversionCountdown>().ToArray();
+        Assert.Equal(2, timed.Length);
+        foreach (var popup in timed)
+        {
+            var bubble = (RectTransform)popup.txtContent!.transform.parent!;
+            // The bubble opens from nothing: measure it at the size it comes to rest at.
+            bubble.localScale = Vector3.One;
+            var b = bubble.GetWorldRect();
+            var r = ((RectTransform)popup.btnReward!.transform).GetWorldRect();
+            Assert.True(r.xMin >= b.xMin && r.xMax <= b.xMax && r.yMin >= b.yMin && r.yMax <= b.yMax,
+                $"{popup.name}'s button at {r.xMin:0},{r.yMin:0}..{r.xMax:0},{r.yMax:0} is not inside its bubble at {b.xMin:0},{b.yMin:0}..{b.xMax:0},{b.yMax:0}");
+            // The line, the countdown and the button do not overlap one another.
+            var text = ((RectTransform)popup.txtContent.transform).GetWorldRect();
+            var countdown = ((RectTransform)popup.imgFillTimeOut!.transform.parent!).GetWorldRect();
+            Assert.True(text.yMin >= countdown.yMax && countdown.yMin >= r.yMax, $"{popup.name}'s line, countdown and button overlap");
+        }
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1080, 2400)]
     public void OnTheMainMenuTheDoormanStandsInViewClearOfPlayAndShop(int width, int height)
     {
         Boot(width, height);

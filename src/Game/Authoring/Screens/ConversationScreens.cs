@@ -19,6 +19,12 @@ public static class ConversationScreens
     public const float BubbleTop = 880f;
     const int TailWidth = 96;
     const int TailHeight = 76;
+    // A timed choice's bubble holds its line, the countdown and the reward button, from the top down.
+    const float TimedBubbleHeight = 700f;
+    const float RewardButtonGap = 40f;
+    static readonly Vector2 RewardButtonSize = new(600f, 190f);
+    const float CountdownBottom = RewardButtonGap + 190f + 30f;
+    const float CountdownHeight = 44f;
 
     public static ConversionView Create(Transform canvas)
     {
@@ -86,9 +92,9 @@ public static class ConversationScreens
     {
         var popup = Popup(root, "ConversionInGameplaySpecial");
         var conversion = popup.gameObject.AddComponent<ConversionInGameplaySpecial>();
-        conversion.txtContent = Bubble(popup, 440f, out var bubble);
+        conversion.txtContent = Bubble(popup, TimedBubbleHeight, CountdownBottom + CountdownHeight + 26f, out var bubble);
         conversion.imgFillTimeOut = Countdown(bubble, Red);
-        conversion.btnReward = RewardButton(popup, "Arrest", out var label);
+        conversion.btnReward = RewardButton(popup, bubble, "Arrest", out var label);
         conversion.txtContentBtnReward = label;
         return conversion;
     }
@@ -97,9 +103,9 @@ public static class ConversationScreens
     {
         var popup = Popup(root, "ConversionRewardSpecialEvent");
         var conversion = popup.gameObject.AddComponent<ConversionRewardSpecialEvent>();
-        conversion.txtContent = Bubble(popup, 440f, out var bubble);
+        conversion.txtContent = Bubble(popup, TimedBubbleHeight, CountdownBottom + CountdownHeight + 26f, out var bubble);
         conversion.imgFillTimeOut = Countdown(bubble, Gold);
-        conversion.btnReward = RewardButton(popup, "OPEN GIFT", out var label);
+        conversion.btnReward = RewardButton(popup, bubble, "OPEN GIFT", out var label);
         conversion.txtContentBtnReward = label;
         return conversion;
     }
@@ -121,13 +127,13 @@ public static class ConversationScreens
         return popup;
     }
 
-    static Text Bubble(RectTransform popup, float height) => Bubble(popup, height, out _);
+    static Text Bubble(RectTransform popup, float height) => Bubble(popup, height, 40f, out _);
 
     /// <summary>
     /// The bubble under the guest's chin, opening from its tail; the text is its child, as the popups expect. The text fills the
-    /// bubble but for the margins (and the strip a countdown takes at the bottom of a tall bubble).
+    /// bubble but for the margins, and <paramref name="bottomMargin"/> keeps what sits at its bottom clear.
     /// </summary>
-    static Text Bubble(RectTransform popup, float height, out RectTransform bubble)
+    static Text Bubble(RectTransform popup, float height, float bottomMargin, out RectTransform bubble)
     {
         var box = Box(popup, "Bubble", Color.white, 48f);
         // Speech takes no press: a tool under a hint bubble must still be picked up.
@@ -144,7 +150,6 @@ public static class ConversationScreens
         tail.sprite = TailPicture();
         tail.raycastTarget = false;
 
-        var bottomMargin = height > 400f ? 110f : 40f;
         var text = Label(bubble, "Text", "", 50, Ink, TextAnchor.MiddleCenter);
         Place(text.rectTransform, Vector2.Zero, Vector2.One, new Vector2(0f, (bottomMargin - 40f) / 2f), new Vector2(-110f, -40f - bottomMargin), Half);
         text.raycastTarget = false;
@@ -162,7 +167,7 @@ public static class ConversationScreens
     static Image Countdown(RectTransform bubble, Color color)
     {
         var track = Box(bubble, "CountdownTrack", Ink.WithAlpha(0.15f), 22f);
-        Place(track.rectTransform, Bottom, Bottom, new Vector2(0f, 44f), new Vector2(780f, 44f), Bottom);
+        Place(track.rectTransform, Bottom, Bottom, new Vector2(0f, CountdownBottom), new Vector2(780f, CountdownHeight), Bottom);
         track.raycastTarget = false;
         var fill = Box(track.rectTransform, "Fill", color, 22f);
         Stretch(fill.rectTransform);
@@ -181,11 +186,17 @@ public static class ConversationScreens
         return button;
     }
 
-    /// <summary>The gold button that earns the reward by watching an ad; <paramref name="label"/> is its caption.</summary>
-    static Button RewardButton(RectTransform popup, string caption, out Text label)
+    /// <summary>
+    /// The gold button that earns the reward by watching an ad, along the bottom of <paramref name="bubble"/>; <paramref name="label"/>
+    /// is its caption. It is the popup's child, not the bubble's, so it takes the pointer while the bubble is still opening.
+    /// Placed from the top like the bubble, it stays inside it whatever the window's height and the banner.
+    /// </summary>
+    static Button RewardButton(RectTransform popup, RectTransform bubble, string caption, out Text label)
     {
         var button = Button(popup, "btnReward", Gold, caption, 60);
-        Place(button.rectTransform, Bottom, Bottom, new Vector2(0f, 330f), new Vector2(600f, 190f), Bottom);
+        var bubbleCentre = bubble.anchoredPosition.X + (0.5f - bubble.pivot.X) * bubble.sizeDelta.X;
+        var bubbleBottom = BubbleTop + bubble.sizeDelta.Y;
+        Place(button.rectTransform, Top, Top, new Vector2(bubbleCentre, -(bubbleBottom - RewardButtonGap)), RewardButtonSize, Bottom);
         button.gameObject.AddComponent<BtnAnim>();
         AdBadge(button.rectTransform);
         label = button.GetComponentInChildren<Text>(true)!;
