@@ -8,7 +8,7 @@ namespace Nightdoor.Game.Tests.Endurance;
 /// <summary>
 /// Plays level after level with the pointer only, as a restless player would: Play from the menu, each guest turned
 /// away or skipped, each special guest answered yes or no, the timed choices and the gift left to their countdowns,
-/// the sale taken or refused, the result closed (a lost level replayed), any ad closed. Its choices come from
+/// the sale taken or refused, the result closed (a lost level skipped or replayed), any ad closed. Its choices come from
 /// its own seeded random numbers, so a run can be repeated.
 /// </summary>
 internal sealed class EnduranceBot
@@ -78,9 +78,9 @@ internal sealed class EnduranceBot
 
         var result = GameDriver.View<ResultView>();
         if (result.popupWin is { } win && Shown(win.btnNothank)) return win.btnNothank;
-        // Not Skip Level: after skips whose rewarded ad was closed early, Replay left the loading screen over the first
-        // guest for good. That hang is reported, not played around here for ever.
-        if (result.popupLose is { } lose && Shown(lose.btnReplay)) return lose.btnReplay;
+        // Skip Level now and then; its ad may still be counting down when Replay is pressed next.
+        if (result.popupLose is { } lose && Shown(lose.btnReplay))
+            return lose.btnSkipLevel is { interactable: true } skip && choices.Next(3) != 0 ? skip : lose.btnReplay;
 
         if (game.State == EBattleState.MainMenu) return GameDriver.View<MainMenuView>().btnPlay;
         return null;

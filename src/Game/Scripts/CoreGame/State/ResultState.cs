@@ -16,6 +16,10 @@ namespace vatoro.quay.brivane
         const int RewardIcons = 10;
         const int LoseIcons = 3;
 
+        // Set by the popup's first answer. A rewarded ad still counting down when Replay or No Thanks is pressed pays
+        // later; that late reward must not leave a second time (a second loading screen that nothing hides).
+        bool answered;
+
         public override void Initialize()
         {
             base.Initialize();
@@ -36,6 +40,7 @@ namespace vatoro.quay.brivane
         public override async Task Start()
         {
             await base.Start();
+            answered = false;
             var characters = CharacterManager.Instance;
             var data = DataManager.Instance;
             var ratio = (float)characters.totalErrorResolve / characters.totalError;
@@ -100,7 +105,7 @@ namespace vatoro.quay.brivane
         void OnNoThanks()
         {
             var popup = GameViewManager.Instance.GetView<ResultView>()?.popupWin;
-            if (popup is null) return;
+            if (popup is null || !Answer()) return;
             popup.eventNotReward.Invoke();
             ReturnMainMenu(ReturnDelaySeconds).Forget();
             FlyIcons(popup, popup.reward, NoThanksIcons);
@@ -111,7 +116,7 @@ namespace vatoro.quay.brivane
         void OnRewardComplete()
         {
             var popup = GameViewManager.Instance.GetView<ResultView>()?.popupWin;
-            if (popup is null) return;
+            if (popup is null || !Answer()) return;
             popup.eventReward.Invoke();
             ReturnMainMenu(ReturnDelaySeconds).Forget();
             FlyIcons(popup, popup.tempMoneyReward, RewardIcons);
@@ -122,7 +127,7 @@ namespace vatoro.quay.brivane
         void OnSkipLevelComplete()
         {
             var popup = GameViewManager.Instance.GetView<ResultView>()?.popupLose;
-            if (popup is null) return;
+            if (popup is null || !Answer()) return;
             popup.eventReward.Invoke();
             ReturnMainMenu(ReturnDelaySeconds).Forget();
             FlyIcons(popup, popup.reward, LoseIcons);
@@ -133,14 +138,23 @@ namespace vatoro.quay.brivane
         void OnReplay()
         {
             var popup = GameViewManager.Instance.GetView<ResultView>()?.popupLose;
-            if (popup is null) return;
+            if (popup is null || !Answer()) return;
             popup.eventNotReward.Invoke();
             FlyIcons(popup, popup.reward, LoseIcons);
             ReturnMainMenu(ReturnDelaySeconds).Forget();
         }
 
+        /// <summary>True for the popup's first answer only.</summary>
+        bool Answer()
+        {
+            if (answered) return false;
+            answered = true;
+            return true;
+        }
+
         void ShowReward(string placement, Action complete)
         {
+            if (answered) return;
             var ads = AdManager.getInstance;
             if (ads is null)
             {
