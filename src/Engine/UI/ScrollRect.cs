@@ -201,16 +201,20 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
         var c = ContentBounds();
         c.x += delta.X;
         c.y += delta.Y;
-        return new Vector2(horizontal ? AxisOvershoot(view.xMin, view.xMax, c.xMin, c.xMax) : 0f,
-            vertical ? AxisOvershoot(view.yMin, view.yMax, c.yMin, c.yMax, fromTop: true) : 0f);
+        var pivot = content!.pivot;
+        return new Vector2(horizontal ? AxisOvershoot(view.xMin, view.xMax, c.xMin, c.xMax, pivot.X) : 0f,
+            vertical ? AxisOvershoot(view.yMin, view.yMax, c.yMin, c.yMax, pivot.Y) : 0f);
     }
 
-    /// <summary>Content smaller than the view rests at the start edge (left, or top for a vertical list).</summary>
-    static float AxisOvershoot(float viewMin, float viewMax, float contentMin, float contentMax, bool fromTop = false)
+    /// <summary>
+    /// Content smaller than the view rests where its pivot puts it: a left pivot at the left edge, a top pivot at the top,
+    /// a middle pivot in the middle.
+    /// </summary>
+    static float AxisOvershoot(float viewMin, float viewMax, float contentMin, float contentMax, float pivot)
     {
         var contentSize = contentMax - contentMin;
         var viewSize = viewMax - viewMin;
-        if (contentSize <= viewSize) return fromTop ? viewMax - contentMax : viewMin - contentMin;
+        if (contentSize <= viewSize) return viewMin + (viewSize - contentSize) * pivot - contentMin;
         if (contentMin > viewMin) return viewMin - contentMin;
         if (contentMax < viewMax) return viewMax - contentMax;
         return 0f;

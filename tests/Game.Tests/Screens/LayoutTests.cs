@@ -136,6 +136,26 @@ public sealed class LayoutTests : IDisposable
 
     [Theory]
     [InlineData(540, 960)]
+    [InlineData(700, 800)]
+    [InlineData(1280, 720)]
+    public void TheItemBarsButtonsSitInTheMiddleOfTheBar(int width, int height)
+    {
+        Boot(width, height);
+        var hud = GameViewManager.Instance.GetView<InGameView>()!;
+        hud.Show();
+        var bar = hud.uIListItemSelect!;
+        bar.ChangeGameplay(TypeGameplay.CarryingIllegalItems, StatusGameplay.Step1);
+        fx!.Host.StepFrames(60, Dt);
+        Assert.Equal(4, bar.itemViewSelects.Count);
+        var rects = bar.itemViewSelects.Select(v => ((RectTransform)v.transform).GetWorldRect()).ToArray();
+        var row = (rects.Min(r => r.xMin) + rects.Max(r => r.xMax)) / 2f;
+        var tray = ((RectTransform)bar.scrollRect!.transform).GetWorldRect();
+        Assert.True(MathF.Abs(row - tray.center.X) <= 2f, $"the buttons' middle is at {row:0}, the bar's at {tray.center.X:0}");
+        Assert.All(rects, r => Assert.True(r.xMin >= tray.xMin && r.xMax <= tray.xMax, "a button leaves the bar"));
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
     [InlineData(1080, 2400)]
     public void OnTheMainMenuTheDoormanStandsInViewClearOfPlayAndShop(int width, int height)
     {

@@ -40,10 +40,11 @@ public static class ItemBarScreen
         scroll.movementType = ScrollRect.MovementType.Clamped;
         scroll.viewport = viewport;
 
+        // Centred: a wide window's bar keeps its few buttons in the middle; a row wider than the bar still scrolls.
         var content = Node(viewport, "Content");
-        Place(content, Vector2.Zero, new Vector2(0f, 1f), Vector2.Zero, Vector2.Zero, new Vector2(0f, 0.5f));
+        Place(content, new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), Vector2.Zero, Vector2.Zero, Half);
         var row = content.gameObject.AddComponent<HorizontalLayoutGroup>();
-        row.padding = new RectOffset(12, 40, 0, 0);
+        row.padding = new RectOffset(26, 26, 0, 0);
         row.spacing = 16f;
         row.childAlignment = TextAnchor.MiddleLeft;
         row.childControlWidth = false;
