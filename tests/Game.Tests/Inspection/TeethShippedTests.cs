@@ -1,4 +1,3 @@
-using Nightdoor.Game.Authoring;
 using Nightdoor.Game.Tests.Driver;
 using vatoro.quay.brivane;
 
@@ -20,28 +19,7 @@ public sealed class TeethShippedTests : IDisposable
     {
         var guest = TreatmentDrive.Approve(game, TypeGameplay.BrushTeeth,
             r => r.costumeConfig = new CostumeConfig { gender = gender, idhair = 1, idbeard = 1, idSkin = 3 });
-        var setUp = Assert.IsType<ToothInvalidSetUp>(guest.ToothInvalidSetUp);
-        Assert.Equal(StatusGameplay.Step1, setUp.ProgressGameplay());
-        Assert.True(setUp.fxPoisonTeeth!.activeSelf);
-
-        DoorGuest.PickTool(game, TeethAuthoring.HammerName);
-        Assert.Equal(TypeCamZoom.CameraFace, CameraManager.Instance.typeCam);
-        game.Run(1f);
-        for (var taps = 0; setUp.teeths.Count > 0; taps++)
-        {
-            Assert.True(taps < 12, setUp.teeths.Count + " bad teeth left after " + taps + " taps");
-            TreatmentDrive.Tap(game, setUp.teeths[0].transform.position);
-            game.Run(0.4f);
-        }
-        Assert.Equal(StatusGameplay.Step2, setUp.ProgressGameplay());
-        Assert.False(setUp.fxPoisonTeeth.activeSelf);
-
-        DoorGuest.PickTool(game, TeethAuthoring.NewToothName);
-        game.Run(1f);
-        TreatmentDrive.HoldOn(game, setUp.transform, 0.5f);
-        Assert.Equal(StatusTeeth.NewTooth, setUp.statusTeeth);
-        Assert.True(setUp.normalTeeth[TeethAuthoring.NewToothSet].activeSelf);
-        Assert.Equal(TypeGameplay.None, guest.TypeGameplay & TypeGameplay.BrushTeeth);
+        Treatments.Teeth(game, guest);
         game.RunUntil(() => GameDriver.View<ChecklistView>().gameObject.activeSelf, 15f, "the checklist");
     }
 }

@@ -5,8 +5,8 @@ namespace Nightdoor.Game.Tests.Levels;
 
 /// <summary>
 /// The game as a new player gets it, with the pointer only, from a fresh data directory: player select, the menu, the
-/// first level (its contraband guest scanned and let in, the others turned away), the sale, the result, settings, a
-/// skin from the shop; then a restart on the same directory, which must keep the money, the level, the skin and the
+/// first three levels in a row (every guest let in and treated with its kinds' tools, the briber turned away), each
+/// night's sale and result, settings, a skin from the shop; then a restart on the same directory, which must keep the money, the level, the skin and the
 /// settings.
 /// </summary>
 [Collection(WorldCollection.Name)]
@@ -24,7 +24,7 @@ public sealed class PlaythroughTests : IDisposable
     static InGameView Hud => GameDriver.View<InGameView>();
 
     [Fact]
-    public void ANewPlayersFirstNightAndShopAreAllKeptAcrossARestart()
+    public void ANewPlayersFirstThreeNightsAndShopAreAllKeptAcrossARestart()
     {
         float money;
         int level;
@@ -33,10 +33,9 @@ public sealed class PlaythroughTests : IDisposable
         {
             game.ReachMainMenu();
             Assert.Equal(0, PrefsSave.MainPlayerGender);
-            var startMoney = PrefsSave.Money;
 
-            PlayTheFirstLevel(game);
-            Assert.True(PrefsSave.Money > startMoney, $"the night paid nothing ({startMoney} before, {PrefsSave.Money} after)");
+            game.PlayToFirstGuest();
+            for (var night = 0; night < 3; night++) PlayANight(game, night);
 
             // Back to the menu from the next level's HUD.
             game.RunUntil(() => game.State == EBattleState.InGame, 60f, "the next level");
@@ -80,23 +79,27 @@ public sealed class PlaythroughTests : IDisposable
         }
     }
 
-    static void PlayTheFirstLevel(GameDriver game)
+    static void PlayANight(GameDriver game, int level)
     {
-        game.PlayToFirstGuest();
-        game.Click(Incoming.btnApprove, 30f);
-        var guest = GameDriver.Guest!;
-        var bar = Hud.uIListItemSelect!;
-        game.RunUntil(() => bar.itemViewSelects.Count == 4, 2f, "the item bar");
-        game.Click(bar.itemViewSelects.First(v => v.itemAction?.nameItem == "Scanner").button);
-        var item = ((InvalidItemSetUp)guest.InvalidItemSetUp!).listItemInvalids.Single(i => i.gameObject.activeSelf);
-        game.DragTool([item.transform.position], holdSeconds: 2.6f);
-        Assert.True(item.isRemoved);
+        Assert.Equal(level, PrefsSave.Level);
+        var before = PrefsSave.Money;
+        var guests = DataManager.Instance.GetLevelCurrent().listCharacter;
+        var special = GameDriver.View<ConversionView>().GetConversion<ConversionGuestSpecialIncoming>()!;
         var checklist = GameDriver.View<ChecklistView>();
-        game.RunUntil(() => checklist.popup!.activeSelf && checklist.iscompleteAll, 8f, "the checklist at the finish");
-        game.Click(checklist.btnClose);
-
-        var guests = DataManager.Instance.GetLevelCurrent().listCharacter.Length;
-        for (var i = 1; i < guests; i++) game.Click(Incoming.btnDecline, 30f);
+        for (var i = 0; i < guests.Length; i++)
+        {
+            if (guests[i].typeGuest != TypeGuest.Normal)
+            {
+                // Turned away: the doorman keeps the club clean of a bribe.
+                game.Click(special.btnNo, 60f);
+                continue;
+            }
+            game.Click(Incoming.btnApprove, 60f);
+            game.RunUntil(() => GameDriver.Guest is { isChecking: true }, 10f, "guest " + i + " at the check spot");
+            Treatments.TreatAll(game, GameDriver.Guest!);
+            game.RunUntil(() => checklist.popup!.activeSelf && checklist.iscompleteAll, 15f, "guest " + i + "'s checklist at the finish");
+            game.Click(checklist.btnClose);
+        }
 
         game.RunUntil(() => game.State == EBattleState.SellItem, 20f, "the sale");
         var sale = GameDriver.View<SellItemView>();
@@ -106,8 +109,9 @@ public sealed class PlaythroughTests : IDisposable
         game.RunUntil(() => result.gameObject.activeSelf, 5f, "the result screen");
         // The player reads the popup once it has popped in.
         game.Run(1f);
-        // Only one guest of three can be put right while the other kinds are missing, so the night is lost: replayed.
-        if (result.popupWin is { } win && win.gameObject.activeSelf) game.Click(win.btnNothank, 10f);
-        else game.Click(result.popupLose!.btnReplay, 10f);
+        Assert.True(result.popupWin is { } win && win.gameObject.activeSelf, "night " + level + " was lost");
+        game.Click(result.popupWin!.btnNothank, 10f);
+        Assert.Equal(level + 1, PrefsSave.Level);
+        Assert.True(PrefsSave.Money > before, $"night {level} paid nothing ({before} before, {PrefsSave.Money} after)");
     }
 }
