@@ -84,6 +84,7 @@ public sealed class PlaythroughTests : IDisposable
         Assert.Equal(level, PrefsSave.Level);
         var before = PrefsSave.Money;
         var guests = DataManager.Instance.GetLevelCurrent().listCharacter;
+        var reward = DataManager.Instance.GetLevelCurrent().rewardCompleteLevel;
         var special = GameDriver.View<ConversionView>().GetConversion<ConversionGuestSpecialIncoming>()!;
         var checklist = GameDriver.View<ChecklistView>();
         for (var i = 0; i < guests.Length; i++)
@@ -110,8 +111,11 @@ public sealed class PlaythroughTests : IDisposable
         // The player reads the popup once it has popped in.
         game.Run(1f);
         Assert.True(result.popupWin is { } win && win.gameObject.activeSelf, "night " + level + " was lost");
+        var sold = PrefsSave.Money;
+        Assert.True(sold > before, $"night {level}'s sale paid nothing ({before} before, {sold} after)");
         game.Click(result.popupWin!.btnNothank, 10f);
+        game.Run(2f);
         Assert.Equal(level + 1, PrefsSave.Level);
-        Assert.True(PrefsSave.Money > before, $"night {level} paid nothing ({before} before, {PrefsSave.Money} after)");
+        Assert.Equal(sold + reward, PrefsSave.Money);
     }
 }
